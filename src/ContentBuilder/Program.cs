@@ -1,0 +1,14 @@
+using Cinderdeep.ContentBuilder;
+
+if (args is not [var source, var output])
+{
+    Console.Error.WriteLine("usage: ContentBuilder <content folder> <output folder>");
+    return 2;
+}
+
+// In order: a step may check references against what the steps before it wrote.
+IContentStep[] steps =
+[
+];
+
+return new ContentBuild(source, output).Run(steps) ? 0 : 1;
