@@ -1,0 +1,94 @@
+using System.Reflection;
+
+namespace Cinderdeep.Engine;
+
+/// <summary>Calls the per-frame hooks, of those components only whose class overrides them.</summary>
+static class Scheduler
+{
+    static readonly Dictionary<Type, (bool First, bool Frame, bool Late)> hooksOf = [];
+    static readonly Queue<Component> starting = [];
+    static readonly List<Component?> frame = [], late = [];
+
+    public static void Add(Component component)
+    {
+        var type = component.GetType();
+        if (!hooksOf.TryGetValue(type, out var hooks))
+            hooksOf[type] = hooks = (Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+
+        if (!hooks.First) component.started = true;
+        else if (!component.started) starting.Enqueue(component);
+        if (hooks.Frame)
+        {
+            component.frameSlot = frame.Count;
+            frame.Add(component);
+        }
+        if (hooks.Late)
+        {
+            component.lateSlot = late.Count;
+            late.Add(component);
+        }
+    }
+
+    // Leaves a gap, since the list may be in the middle of a pass; the next pass closes it.
+    public static void Remove(Component component)
+    {
+        if (component.frameSlot >= 0) frame[component.frameSlot] = null;
+        if (component.lateSlot >= 0) late[component.lateSlot] = null;
+        component.frameSlot = component.lateSlot = -1;
+    }
+
+    public static void RunFirstFrames()
+    {
+        while (starting.TryDequeue(out var component))
+        {
+            if (component.started || !component.IsRunning) continue;
+            component.started = true;
+            Runtime.Guard(component, static c => c.RunFirstFrame());
+        }
+    }
+
+    public static void RunFrame() => Run(frame, isLate: false);
+
+    public static void RunLateFrame() => Run(late, isLate: true);
+
+    public static void Reset()
+    {
+        starting.Clear();
+        frame.Clear();
+        late.Clear();
+    }
+
+    static void Run(List<Component?> list, bool isLate)
+    {
+        var count = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not { } component) continue;
+            if (count != i)
+            {
+                list[count] = component;
+                (isLate ? ref component.lateSlot : ref component.frameSlot) = count;
+            }
+            count++;
+        }
+        list.RemoveRange(count, list.Count - count);
+
+        // Components enabled during the pass wait for the next one.
+        for (var i = 0; i < count; i++)
+        {
+            if (list[i] is not { started: true } component) continue;
+            try
+            {
+                if (isLate) component.RunLateFrame();
+                else component.RunFrame();
+            }
+            catch (Exception error)
+            {
+                Runtime.Report(error);
+            }
+        }
+    }
+
+    static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+}
