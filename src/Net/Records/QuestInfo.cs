@@ -1,0 +1,31 @@
+using System.Text.Json.Serialization;
+using JsonCodeGenParser;
+
+namespace VxNet2;
+
+public enum QuestKind { Total, DailyQuest, Day3Quest }
+
+/// <summary>The counters of one quest line.</summary>
+[JsonRecord]
+public sealed class QuestInfo
+{
+    public int StatLvUpTotalCnt, GoldStatLvUpTotalCnt, EnterBossCnt, ItemOptRollCnt;
+
+    /// <summary>One <see cref="Bit"/> per quest.</summary>
+    public int Done, GotReward;
+
+    [JsonIgnore]
+    public bool CanGetAnyReward => Done != GotReward;
+
+    public static int Bit(int questCode) => 1 << (questCode % 32);
+
+    public void ReadFromBuffer(Buffer buffer)
+    {
+        StatLvUpTotalCnt = buffer.readInt32();
+        GoldStatLvUpTotalCnt = buffer.readInt32();
+        EnterBossCnt = buffer.readInt32();
+        ItemOptRollCnt = buffer.readInt32();
+        Done = buffer.readInt32();
+        GotReward = buffer.readInt32();
+    }
+}

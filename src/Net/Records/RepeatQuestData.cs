@@ -1,0 +1,25 @@
+using JsonCodeGenParser;
+
+namespace VxNet2;
+
+/// <summary>The progress of each type of repeat quest.</summary>
+[JsonRecord]
+public sealed class RepeatQuestData
+{
+    public int GotExpCount, AtkMobCount;
+    public ushort SkillLevelUp, GotchaCount, ItemEnforce, ItemUpgrade;
+    public bool changed;
+
+    public void ReadFromChangeState(Buffer buffer)
+    {
+        var flags = buffer.readUInt8();
+        if (flags == 0) return;
+        changed = true;
+        if ((flags & 1) != 0) GotExpCount = buffer.readInt32();
+        if ((flags & 2) != 0) AtkMobCount = buffer.readInt32();
+        if ((flags & 4) != 0) SkillLevelUp = buffer.readUInt16();
+        if ((flags & 8) != 0) GotchaCount = buffer.readUInt16();
+        if ((flags & 16) != 0) ItemEnforce = buffer.readUInt16();
+        if ((flags & 32) != 0) ItemUpgrade = buffer.readUInt16();
+    }
+}
