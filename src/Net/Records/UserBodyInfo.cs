@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using JsonCodeGenParser;
 
 namespace VxNet2;
@@ -10,5 +11,6 @@ public sealed class UserBodyInfo
     public int Hair, Beard, Eye, Body, Ears, Eyebrows, Mouth;
 
     // "Bread" is how the server spells the beard's key.
+    [JsonConverter(typeof(ColorJsonConverter))]
     public Color HairColor, BreadColor, EyeColor;
 }

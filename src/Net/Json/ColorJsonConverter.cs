@@ -1,0 +1,24 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace VxNet2;
+
+/// <summary>Gives a colour the keys that <see cref="Color_Parser"/> reads, for a server that stores records with System.Text.Json.</summary>
+public sealed class ColorJsonConverter : JsonConverter<Color>
+{
+    public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var position = 0;
+        return Color_Parser.ReadFromJson(JsonElement.ParseValue(ref reader).GetRawText(), ref position);
+    }
+
+    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("r", value.R);
+        writer.WriteNumber("g", value.G);
+        writer.WriteNumber("b", value.B);
+        writer.WriteNumber("a", value.A);
+        writer.WriteEndObject();
+    }
+}
