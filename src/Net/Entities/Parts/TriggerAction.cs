@@ -1,0 +1,4 @@
+namespace Cinderdeep;
+
+/// <summary>A unit's one-shot action.</summary>
+public enum TriggerAction : byte { None, Attack, Work, Casting, Recall }
