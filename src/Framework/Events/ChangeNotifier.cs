@@ -22,8 +22,7 @@ public class ChangeNotifier
     /// <summary>Returns the action that removes the callback again. A callback is held once per name.</summary>
     public Action Subscribe<T>(string str, Action<T> action)
     {
-        if (!subscriber.TryGetValue(str, out var actions)) subscriber[str] = actions = [];
-        actions.AddOnce(action);
+        subscriber.GetOrAdd(str).AddOnce(action);
         return () => Unsubscribe(str, action);
     }
 

@@ -14,8 +14,7 @@ public static class EventBus
     /// <summary>Returns the action that removes the handler again.</summary>
     public static Action Subscribe<T>(Action<T> handler)
     {
-        if (!handlerDic.TryGetValue(typeof(T), out var handlers)) handlerDic[typeof(T)] = handlers = [];
-        handlers.Add(handler);
+        handlerDic.GetOrAdd(typeof(T)).Add(handler);
         return () => Unsubscribe(handler);
     }
 

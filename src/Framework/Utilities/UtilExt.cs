@@ -78,6 +78,9 @@ public static partial class UtilExt
         if (!list.Contains(item)) list.Add(item);
     }
 
+    internal static V GetOrAdd<K, V>(this IDictionary<K, V> dic, K key) where V : new() =>
+        dic.TryGetValue(key, out var value) ? value : dic[key] = new();
+
     // Not Math.Log10: this quotient falls just short at 1000 and 1,000,000, which keeps them in the smaller unit.
     internal static double Magnitude(double v) => Math.Log(v) / Math.Log(10);
 

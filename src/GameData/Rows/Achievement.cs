@@ -1,3 +1,6 @@
+using Cinderdeep;
+using Vx.Data;
+
 namespace Data;
 
 public sealed class Achievement : HasReward
@@ -27,4 +30,13 @@ public sealed class Achievement : HasReward
         AchievementType.SkPointSkillCnt => "AcSkPointSkillCnt",
         _ => "",
     };
+
+    /// <summary>The title. A target without a row is left unnamed.</summary>
+    public string GetName(GameData gameData) => EtcStr.FindStr(NameKey, targetType switch
+    {
+        AchievementType.GoldStatLvUp => [$"{gameData.StatSkill.Find(row => row.code == targetCode)?.Name} Lv.{val1}"],
+        AchievementType.BossStageLv => [gameData.MapInfo.Find(row => row.code == targetCode)?.Name, val1],
+        AchievementType.CombinationComplete => [$"{EtcStr.FindStr(gameData.AttrInfo.Find(row => row.code == targetCode)?.attr)} {val1}"],
+        _ => [val1],
+    });
 }
