@@ -62,6 +62,7 @@ public static class Runtime
         Routine.Reset();
         Scheduler.Reset();
         Input.Reset();
+        Mixer.Reset();
         Clock.Reset();
         IsPaused = RunInBackground = QuitRequested = false;
         UnhandledError = null;
