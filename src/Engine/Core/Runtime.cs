@@ -41,7 +41,7 @@ public static class Runtime
     public static DrawList Draw()
     {
         drawList.Clear();
-        drawList.BeginPass(null, Color.Black);
+        Camera.DrawAll(drawList);
         return drawList;
     }
 

@@ -63,6 +63,12 @@ public sealed class DrawList
             added[i] = new Vertex(Vector2.Transform(quads[i].Position, toTarget), quads[i].Color * tint, quads[i].Uv);
     }
 
+    /// <summary>Fades all that was added from a vertex on.</summary>
+    public void Fade(int firstVertex, float alpha)
+    {
+        foreach (ref var vertex in vertices.AsSpan(firstVertex..vertexCount)) vertex.Color *= alpha;
+    }
+
     public record struct Pass(Texture? Target, Color Background, int FirstBatch, int BatchCount);
 
     public record struct Batch(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);

@@ -13,6 +13,8 @@ public sealed class Texture(int width, int height, Texture.PixelReader? read = n
 
     public int Height => height;
 
+    public Vector2 Size => new(width, height);
+
     /// <summary>Null for a texture that a camera draws into.</summary>
     public PixelReader? Read => read;
 

@@ -118,6 +118,7 @@ public class Transform
         parent?.OnChildrenChanged();
         MarkStale();
         OnParentChanged();
+        Sortable.Regroup(Object);
     }
 
     /// <summary>A transform with the same pose, outside any hierarchy.</summary>

@@ -1,0 +1,26 @@
+namespace Cinderdeep.Engine;
+
+/// <summary>How a picture meets what lies under it. All share one draw call: see <see cref="Vertex"/>.</summary>
+public enum Material
+{
+    Default,
+
+    /// <summary>A white silhouette, whatever the tint.</summary>
+    FlashWhite,
+
+    /// <summary>Adds its light and hides nothing.</summary>
+    Additive,
+}
+
+static class MaterialColors
+{
+    // Enough to take the art's darkest colour, the outline, to white. Black shadows stay black.
+    const float FlashGain = 10;
+
+    public static Vector4 VertexColor(this Material material, Color color) => material switch
+    {
+        Material.FlashWhite => new Vector4(FlashGain, FlashGain, FlashGain, 1) * color.A,
+        Material.Additive => color.Premultiplied with { W = 0 },
+        _ => color.Premultiplied,
+    };
+}
