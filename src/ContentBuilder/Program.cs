@@ -1,5 +1,6 @@
 using Cinderdeep.ContentBuilder;
 
+if (args is ["preview", .. var rest]) return ArtPreview.Run(rest);
 if (args is not [var source, var output])
 {
     Console.Error.WriteLine("usage: ContentBuilder <content folder> <output folder>");
@@ -9,6 +10,7 @@ if (args is not [var source, var output])
 // In order: a step may check references against what the steps before it wrote.
 IContentStep[] steps =
 [
+    new ArtStep(),
 ];
 
 return new ContentBuild(source, output).Run(steps) ? 0 : 1;

@@ -1,0 +1,68 @@
+using System.IO.Compression;
+
+namespace Cinderdeep.Engine;
+
+/// <summary>All the art in a folder of built assets. Only the index is read here; a page's pixels wait until a renderer asks.</summary>
+public sealed class ArtCatalog
+{
+    public const string IndexAddress = "art/index";
+
+    readonly Dictionary<string, SpriteAtlas> atlases = [];
+
+    public ArtCatalog(string assetsDir)
+    {
+        using var index = new BinaryReader(File.OpenRead(Path.Combine(assetsDir, IndexAddress)));
+        var pages = ReadMany(index, () =>
+        {
+            var (file, width, height) = (Path.Combine(assetsDir, index.ReadString()), index.ReadInt32(), index.ReadInt32());
+            return new Texture(width, height, pixels => ReadPage(file, width, pixels));
+        });
+        GlyphArea = (pages[index.ReadInt32()], ReadRect(index));
+        for (var left = index.ReadInt32(); left > 0; left--)
+            atlases.Add(index.ReadString(), new SpriteAtlas(ReadMany(index, () => ReadSprite(index, pages))));
+    }
+
+    public IReadOnlyDictionary<string, SpriteAtlas> Atlases => atlases;
+
+    /// <inheritdoc cref="Art.GlyphArea"/>
+    public (Texture Texture, Rect Area) GlyphArea { get; }
+
+    /// <inheritdoc cref="Art.Find"/>
+    public Sprite? Find(ReadOnlySpan<char> path) =>
+        path.IndexOf('/') is > 0 and var slash && atlases.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(path[..slash], out var atlas)
+            ? atlas.Find(path[(slash + 1)..])
+            : null;
+
+    static Sprite ReadSprite(BinaryReader index, Texture[] pages) => new()
+    {
+        Name = index.ReadString(),
+        Texture = pages[index.ReadInt32()],
+        Size = ReadVector(index),
+        Drawn = ReadRect(index),
+        Uv = ReadRect(index),
+        Pivot = ReadVector(index),
+        Border = new(index.ReadSingle(), index.ReadSingle(), index.ReadSingle(), index.ReadSingle()),
+    };
+
+    // A page is its sprites deflated one by one: empty space costs nothing, and the builder reuses what it has packed before.
+    static void ReadPage(string file, int pageWidth, Span<byte> pixels)
+    {
+        pixels.Clear();
+        using var page = new BinaryReader(File.OpenRead(file));
+        byte[] block = [];
+        for (var left = page.ReadInt32(); left > 0; left--)
+        {
+            var (x, y, stride, height) = (page.ReadInt32(), page.ReadInt32(), page.ReadInt32() * 4, page.ReadInt32());
+            if (block.Length < stride * height) block = new byte[stride * height];
+            using (var deflated = new DeflateStream(new MemoryStream(page.ReadBytes(page.ReadInt32())), CompressionMode.Decompress))
+                deflated.ReadExactly(block, 0, stride * height);
+            for (var row = 0; row < height; row++) block.AsSpan(row * stride, stride).CopyTo(pixels[(((y + row) * pageWidth + x) * 4)..]);
+        }
+    }
+
+    static T[] ReadMany<T>(BinaryReader reader, Func<T> readOne) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => readOne())];
+
+    static Vector2 ReadVector(BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle());
+
+    static Rect ReadRect(BinaryReader reader) => new(ReadVector(reader), ReadVector(reader));
+}
