@@ -3,7 +3,9 @@ namespace Cinderdeep;
 /// <summary>Injects its holder once, from the current container. The context name only documents the call.</summary>
 public sealed class InjectObj
 {
-    public bool isInjected;
+    bool isInjected;
+
+    public bool IsInjected => isInjected;
 
     public void CheckInject(object obj, string contextName = "SceneContext")
     {
