@@ -11,6 +11,7 @@ if (args is not [var source, var output])
 IContentStep[] steps =
 [
     new ArtStep(),
+    new DesignStep(),
 ];
 
 return new ContentBuild(source, output).Run(steps) ? 0 : 1;
