@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Cinderdeep.ContentBuilder.Sound;
+
+/// <summary>Synthesises the scores under content/sound into clips, and lists the effects.</summary>
+public sealed class SoundStep : IContentStep
+{
+    public string[] Inputs => ["sound"];
+
+    public void Run(ContentBuild build)
+    {
+        var scores = new OrderedDictionary<string, Score>(StringComparer.OrdinalIgnoreCase);
+        foreach (var score in build.Sources("sound", "*.score").SelectMany(file => Read(build, file)))
+            if (!scores.TryAdd(score.Address, score)) build.Error(score.File, score.Line, $"another score is named {score.Name}");
+
+        Parallel.ForEach(scores.Values, score => WriteClip(build, score));
+
+        using var list = build.Create("Resources/FxAudioList");
+        var effects = scores.Values.Where(score => !score.IsMusic);
+        JsonSerializer.Serialize(list, effects.Select(effect => new { name = effect.Name, clip = effect.Address }));
+    }
+
+    static List<Score> Read(ContentBuild build, string file)
+    {
+        var reader = new ScoreReader(file);
+        try
+        {
+            return reader.Read(File.ReadLines(file));
+        }
+        catch (FormatException error)
+        {
+            build.Error(file, reader.Line, error.Message);
+            return [];
+        }
+    }
+
+    static void WriteClip(ContentBuild build, Score score)
+    {
+        try
+        {
+            var clip = Synthesiser.Render(score);
+            using var stream = build.Create(score.Address);
+            clip.Write(stream);
+        }
+        catch (FormatException error)
+        {
+            build.Error(score.File, score.Line, error.Message);
+        }
+    }
+}
