@@ -1,4 +1,5 @@
 using Cinderdeep.ContentBuilder;
+using Cinderdeep.ContentBuilder.Sound;
 
 if (args is ["preview", .. var rest]) return ArtPreview.Run(rest);
 if (args is not [var source, var output])
@@ -12,6 +13,7 @@ IContentStep[] steps =
 [
     new ArtStep(),
     new DesignStep(),
+    new SoundStep(),
 ];
 
 return new ContentBuild(source, output).Run(steps) ? 0 : 1;

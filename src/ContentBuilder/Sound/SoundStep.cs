@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Vx.Data;
 
 namespace Cinderdeep.ContentBuilder.Sound;
 
@@ -16,8 +16,9 @@ public sealed class SoundStep : IContentStep
         Parallel.ForEach(scores.Values, score => WriteClip(build, score));
 
         using var list = build.Create("Resources/FxAudioList");
-        var effects = scores.Values.Where(score => !score.IsMusic);
-        JsonSerializer.Serialize(list, effects.Select(effect => new { name = effect.Name, clip = effect.Address }));
+        var rows = scores.Values.Where(score => !score.IsMusic)
+            .Select(score => new AudioInfo { name = score.Name, clipAddress = score.Address });
+        AssetFile.Write(list, new FxAudioList { fxAudios = [.. rows] });
     }
 
     static List<Score> Read(ContentBuild build, string file)

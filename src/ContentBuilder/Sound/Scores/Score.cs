@@ -1,3 +1,5 @@
+using Vx.Data;
+
 namespace Cinderdeep.ContentBuilder.Sound;
 
 /// <summary>A piece of music or an effect. The notation is described in content/sound/README.md.</summary>
@@ -10,7 +12,7 @@ public sealed class Score(string name, bool isMusic, string file, int line)
 
     public string File => file;
     public int Line => line;
-    public string Address => $"Sound/{(isMusic ? "Music" : "Effects")}/{name}.clip";
+    public string Address => isMusic ? AssetReferenceAudioClip.Music(name).AssetGUID : $"Sound/Effects/{name}.clip";
 
     public double BarSeconds { get; set; }
     public int Bars { get; set; }
