@@ -45,8 +45,11 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void A_score_that_would_clip_is_refused() =>
-        Assert.Contains("would clip", Assert.Throws<FormatException>(() => Synthesiser.Render(Read("effect A loudness 0\nsnare | x |"))).Message);
+    public void A_score_that_would_clip_is_refused()
+    {
+        var score = Read("effect A loudness 0\nsnare | x |");
+        Assert.Contains("would clip", Assert.Throws<FormatException>(() => Synthesiser.Render(score)).Message);
+    }
 
     [Theory]
     [InlineData("harp", "A3", 220)]

@@ -17,7 +17,7 @@ public sealed class SoundContentTests
     public void Music_is_evenly_loud_and_loops_without_a_seam(string name)
     {
         var samples = Left(AudioClip.Read(AssetReferenceAudioClip.Music(name).AssetGUID));
-        Assert.InRange(10 * MathF.Log10(samples.Average(sample => sample * sample)), -26, -20);
+        Assert.InRange(10 * MathF.Log10(samples.Average(sample => sample * sample)), -28, -23);
         Assert.Equal(0, samples.Average(), 0.001);
 
         // The wave bends no more across the seam than it does just before it.

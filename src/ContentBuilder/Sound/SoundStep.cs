@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vx.Data;
 
 namespace Cinderdeep.ContentBuilder.Sound;
@@ -13,7 +14,9 @@ public sealed class SoundStep : IContentStep
         foreach (var score in build.Sources("sound", "*.score").SelectMany(file => Read(build, file)))
             if (!scores.TryAdd(score.Address, score)) build.Error(score.File, score.Line, $"another score is named {score.Name}");
 
-        Parallel.ForEach(scores.Values, score => WriteClip(build, score));
+        // One at a time and the longest first, so that no thread is dealt all the music.
+        var longestFirst = scores.Values.OrderByDescending(score => score.Bars * score.BarSeconds);
+        Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), score => WriteClip(build, score));
 
         using var list = build.Create("Resources/FxAudioList");
         var rows = scores.Values.Where(score => !score.IsMusic)

@@ -22,7 +22,7 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     AudioClip(short[] samples, int channels)
     {
-        if (channels is not (1 or 2) || samples.Length < channels) throw new InvalidDataException("a clip is mono or stereo, and not empty");
+        if (channels is not (1 or 2) || samples.Length < channels) throw new InvalidDataException("a clip holds one or two channels");
         (this.samples, Channels, Frames) = (samples, channels, samples.Length / channels);
     }
 

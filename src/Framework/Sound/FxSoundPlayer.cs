@@ -5,7 +5,7 @@ namespace Cinderdeep;
 /// <summary>Plays a named effect, on demand or whenever it is enabled. A looping one stops when it is disabled.</summary>
 public sealed class FxSoundPlayer : ZenMonoBase
 {
-    /// <summary>Seconds after a scene opens in which being enabled makes no sound, since pools and screens are still being set up.</summary>
+    /// <summary>Seconds after a scene opens in which being enabled is silent: pools and screens are still being set up.</summary>
     const float QuietAfterLoad = 1;
 
     [Inject] public SoundManager SoundManager = null!;

@@ -62,7 +62,7 @@ public sealed partial class ScoreReader(string file)
             BarSeconds = isMusic
                 ? 60.0 * options.Number("beats", 4, 1, 12) / options.Number("tempo", 120, 30, 300)
                 : options.Number("seconds", 0.5f, 0.01f, 10),
-            Loudness = options.Number("loudness", isMusic ? -23 : -18, -60, 0),
+            Loudness = options.Number("loudness", isMusic ? -26 : -18, -60, 0),
             Reverb = options.Number("reverb", isMusic ? 0.3f : 0, 0, 1),
             Room = options.Number("room", isMusic ? 1.8f : 0.8f, 0.1f, 5),
         };

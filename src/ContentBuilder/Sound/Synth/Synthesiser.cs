@@ -17,8 +17,10 @@ public static class Synthesiser
         var tail = Frame(tracks.Max(track => track.Instrument.Release * track.Ring) + score.Room + 0.1);
 
         var mix = new Vector2[length + tail];
-        foreach (var (track, samples) in tracks.AsParallel().AsOrdered().Select(track => (track, Perform(track, mix.Length))))
+        var samples = new float[mix.Length];
+        foreach (var track in tracks)
         {
+            Perform(track, samples);
             var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
             var gain = new Vector2(left, right) * Loudness.Gain(track.Level) / Loudness.Peak(samples);
             for (var i = 0; i < mix.Length; i++) mix[i] += samples[i] * gain;
@@ -27,10 +29,10 @@ public static class Synthesiser
         return score.IsMusic ? Looped(mix, length, score) : RungOut(mix, score);
     }
 
-    static float[] Perform(Track track, int frames)
+    static void Perform(Track track, Span<float> samples)
     {
         Rand.Seed(track.Notes.Count);
-        var samples = new float[frames];
+        samples.Clear();
         var played = new Dictionary<(int Frames, int Pitch, int EndPitch), float[]>();
         foreach (var note in track.Notes)
         {
@@ -42,7 +44,7 @@ public static class Synthesiser
             for (var i = 0; i < tone.Length; i++) samples[start + i] += tone[i] * strength;
         }
         var rumble = new Filter(25);
-        return Array.ConvertAll(samples, sample => rumble.HighPass(sample));
+        foreach (ref var sample in samples) sample = rumble.HighPass(sample);
     }
 
     /// <summary>What rings on past the last bar is added to the first, so that the loop has no seam.</summary>
