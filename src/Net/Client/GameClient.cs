@@ -1,3 +1,5 @@
+using Cinderdeep;
+
 namespace VxNet2;
 
 /// <summary>
@@ -12,6 +14,10 @@ public partial class GameClient : SockClient
     readonly NetSettings settings;
     readonly Queue<Buffer> bufferQueue = new();
     long lastPacketGotTicks = Clock.Now.Ticks;
+
+    // Both are handed over by the root object on its first frame.
+    public GameData gameData = null!;
+    public PlayData PlayData = null!;
 
     /// <summary>Null until the server has sent it; a packet that needs it before then fails.</summary>
     public UserInfo UserInfo = null!;
