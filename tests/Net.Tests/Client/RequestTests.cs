@@ -110,7 +110,7 @@ public class RequestTests
         })!;
         Assert.Equal([kind, 0, blockLength], payload[..3]);
         byte[] plain = [0, idLength, .. Enumerable.Repeat((byte)'a', idLength), .. new byte[blockLength - 2 - idLength]];
-        Assert.Equal(plain, TEA.decodeBytes(payload[3..], ScriptedServer.Key));
+        Assert.Equal(plain, TEA.decodeBytes(payload[3..], ScriptedServer.CipherKey));
     }
 
     [Fact]

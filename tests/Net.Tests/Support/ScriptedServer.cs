@@ -50,10 +50,10 @@ sealed class ScriptedServer : IDisposable
         public void Dispose() => stream.Dispose();
     }
 
-    /// <summary><see cref="Key"/> with bytes 2, 7 and 13 scrambled as the default settings expect.</summary>
+    /// <summary><see cref="CipherKey"/> with bytes 2, 7 and 13 scrambled as the default settings expect.</summary>
     public const string ScrambledKey = "00113333 4455662d 8899aabb cc14eeff";
 
-    public static readonly uint[] Key = [0x00112233, 0x44556677, 0x8899aabb, 0xccddeeff];
+    public static readonly uint[] CipherKey = [0x00112233, 0x44556677, 0x8899aabb, 0xccddeeff];
 
     const int TimeoutMs = 10_000;
 
