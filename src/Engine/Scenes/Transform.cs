@@ -8,6 +8,8 @@ public class Transform
     readonly List<Transform> children = [];
     Vector3 localPosition, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
+    Vector2 shift, stretch = Vector2.One;
+    float twist;
     Matrix4x4 world;
     bool worldStale = true;
 
@@ -69,6 +71,28 @@ public class Transform
             ref readonly var m = ref LocalToWorld;
             return new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
         }
+    }
+
+    /// <summary>
+    /// What an animator adds to the local position. With <see cref="Twist"/> and <see cref="Stretch"/> it shows in the world
+    /// matrix alone, so that code and layouts can go on setting the local pose of an animated object.
+    /// </summary>
+    internal Vector2 Shift
+    {
+        get => shift;
+        set => Change(ref shift, value);
+    }
+
+    internal float Twist
+    {
+        get => twist;
+        set => Change(ref twist, value);
+    }
+
+    internal Vector2 Stretch
+    {
+        get => stretch;
+        set => Change(ref stretch, value);
     }
 
     public Transform this[int childIndex] => children[childIndex];
@@ -151,11 +175,12 @@ public class Transform
 
     void UpdateWorld()
     {
-        var local = localRotation.IsIdentity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
+        var rotation = twist == 0 ? localRotation : localRotation * Maths.Turn(twist);
+        var local = rotation.IsIdentity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(rotation);
+        local.X *= localScale.X * stretch.X;
+        local.Y *= localScale.Y * stretch.Y;
         local.Z *= localScale.Z;
-        local.Translation = localPosition;
+        local.Translation = localPosition + shift.WithZ();
         world = Parent is null ? local : local * Parent.LocalToWorld;
         worldStale = false;
     }
