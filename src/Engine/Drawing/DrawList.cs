@@ -23,6 +23,9 @@ public sealed class DrawList
     /// <summary>What is added from now on shows only inside this rectangle, in the target's pixels.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>The size in pixels of what the current pass draws into.</summary>
+    public Vector2 TargetSize => Passes[^1].Target?.Size ?? Runtime.ScreenSize;
+
     public void Clear()
     {
         passes.Clear();

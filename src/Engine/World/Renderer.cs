@@ -7,7 +7,7 @@ public abstract class Renderer : Sortable
     public abstract Rect LocalBounds { get; }
 
     /// <summary>The same in the world.</summary>
-    public virtual Rect Bounds => LocalBounds is { IsEmpty: false } local ? local.Transformed(Transform.Flat) : default;
+    public Rect Bounds => LocalBounds is { IsEmpty: false } local ? local.Transformed(Transform.Flat) : default;
 
     /// <summary>Adds its quads. <c>Transform.Flat * worldToTarget</c> takes its own space to the list's pixels.</summary>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 worldToTarget);
