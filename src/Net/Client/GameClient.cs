@@ -25,9 +25,14 @@ public partial class GameClient : SockClient
     /// <summary>Set by every world view packet, cleared by whoever starts a new connection.</summary>
     public bool GotToUserView;
 
+    public readonly GuildOperations guildOperations;
+    public readonly SolOperation solOperation;
+
     public GameClient(NetSettings? settings = null) : base(settings)
     {
         this.settings = settings ?? NetSettings.Default;
+        guildOperations = new(this);
+        solOperation = new(this);
     }
 
     /// <summary>The local time of the last completed receive.</summary>

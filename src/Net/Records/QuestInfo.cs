@@ -21,6 +21,7 @@ public sealed class QuestInfo
 
     public void ReadFromBuffer(Buffer buffer)
     {
+        buffer.Require(6 * sizeof(int));
         StatLvUpTotalCnt = buffer.readInt32();
         GoldStatLvUpTotalCnt = buffer.readInt32();
         EnterBossCnt = buffer.readInt32();

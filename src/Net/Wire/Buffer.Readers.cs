@@ -53,6 +53,17 @@ public sealed partial class Buffer
         return next;
     }
 
+    /// <summary>Reads one entry after another up to the end of the content.</summary>
+    public List<T> ReadToEnd<T>(Func<Buffer, T> readEntry)
+    {
+        List<T> entries = [];
+        while (!isEndOfBuffer()) entries.Add(readEntry(this));
+        return entries;
+    }
+
+    /// <summary>Fails now if reading that many bytes would fail later.</summary>
+    public void Require(int count) => Peek(count);
+
     // Bounded by the content, not the array: beyond the content lie an earlier packet's bytes.
     ReadOnlySpan<byte> Peek(int count)
     {
