@@ -1,5 +1,4 @@
 using VxNet2;
-using Buffer = VxNet2.Buffer;
 
 namespace Cinderdeep;
 
