@@ -51,7 +51,8 @@ public sealed partial class GameData
             bag.SetPropAsParam(1, "Host", host);
             bag.SetLayerValue(1, "Level", 1);
             bag.ApplyProps(this, 1, skill.hostPropCode, SkillProp);
-            skill.attrs = [.. bag.propInfos.Keys.Where(name => IsAttr(name) && !name.Contains('.')).Select(FindAttr).OfType<Data.AttrInfo>()];
+            var names = bag.propInfos.Keys.Where(name => IsAttr(name) && !name.Contains('.'));
+            skill.attrs = [.. names.Select(FindAttr).OfType<Data.AttrInfo>()];
         }
     }
 
@@ -72,7 +73,8 @@ public sealed partial class GameData
         var bag = new PropertiesData();
         foreach (var map in MapInfo.Where(map => map.type == Data.MapInfo.Type.Hunting))
         {
-            if (map is not { mobCodes: [var mobCode, ..], levels: [var level, ..] } || Mob.Find(mob => mob.code == mobCode) is not { } first)
+            if (map is not { mobCodes: [var mobCode, ..], levels: [var level, ..] }
+                || Mob.Find(mob => mob.code == mobCode) is not { } first)
             {
                 Log.Error($"Hunting map {map.code} has no first monster and level");
                 continue;

@@ -30,7 +30,8 @@ public sealed class DesignStepTests : IDisposable
         Source("tables/Item/a", """
             [
               // Two lines of two.
-              {"for": {"line": [1, 2], "i": [1, 2]}, "code": "=line*100+i", "grade": "=i*1.25", "name": ["검 {i*0.1} {0}", "Sword {i} {Atk%}"]},
+              {"for": {"line": [1, 2], "i": [1, 2]}, "code": "=line*100+i", "grade": "=i*1.25",
+               "name": ["검 {i*0.1} {0}", "Sword {i} {Atk%}"]},
             ]
             """);
         Source("tables/LvUpExp", """[{"level": 1, "exp": 9007199254740993}]""");

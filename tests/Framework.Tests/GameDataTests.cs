@@ -108,7 +108,8 @@ public sealed class GameDataTests
     public void ASerialisedGraphNamesItsNodesByNumber()
     {
         var nodes = Enumerable.Range(0, 3).Select(_ => new Node<NodeData, LinkData> { id = 9, data = new AI_NodeData() }).ToList();
-        var graph = new SerializedData<AI_NodeData, AI_LinkData>(nodes, [new() { from = nodes[2], to = nodes[0], data = new AI_LinkData() }]);
+        var graph = new SerializedData<AI_NodeData, AI_LinkData>(nodes,
+            [new() { from = nodes[2], to = nodes[0], data = new AI_LinkData() }]);
         Assert.Equal([1, 2, 3], graph.nodes.Select(node => node.id));
         Assert.Equal((3, 1), (graph.links[0].from, graph.links[0].to));
     }

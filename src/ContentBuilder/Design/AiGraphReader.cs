@@ -17,7 +17,8 @@ static class AiGraphReader
             source.Try(source.Root, () =>
             {
                 var stored = new RowReader([]).Fill(new StoredGraph(), source.Root, "nodes");
-                if (graphs.Exists(other => other.code == stored.code)) throw new FormatException($"another graph has the code {stored.code}");
+                if (graphs.Exists(other => other.code == stored.code))
+                    throw new FormatException($"another graph has the code {stored.code}");
                 graphs.Add(stored);
                 ReadNodes(source, stored);
             });

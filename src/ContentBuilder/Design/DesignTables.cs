@@ -25,7 +25,8 @@ sealed class DesignTables
                 source.Error(source.Root, $"GameData has no table \"{name}\"");
                 continue;
             }
-            foreach (var json in source.Root.EnumerateArray()) source.Try(json, () => AddRows(table, json, (source.Path, source.LineOf(json))));
+            foreach (var json in source.Root.EnumerateArray())
+                source.Try(json, () => AddRows(table, json, (source.Path, source.LineOf(json))));
         }
     }
 

@@ -61,11 +61,9 @@ sealed class FormulaCheck(DesignTables tables)
         }
 
         // Sets that are sound alone may still form a cycle in a bag that holds them together.
-        CheckBag([
-            .. data.SettingProp.Where(row => row.code == HeroBaseSet),
-            .. WithBases(data.SkillProp,
-                [.. data.StatSkill.Select(row => row.propCode), .. data.Skills.Select(row => row.hostPropCode), .. data.AttrInfo.Select(StepSet)]),
-        ]);
+        HashSet<int> learned = [.. data.StatSkill.Select(row => row.propCode), .. data.Skills.Select(row => row.hostPropCode)];
+        learned.UnionWith(data.AttrInfo.Select(StepSet));
+        CheckBag([.. data.SettingProp.Where(row => row.code == HeroBaseSet), .. WithBases(data.SkillProp, learned)]);
         var options = WithBases(data.EquipmentProp, [.. data.EqOption.Select(row => row.propCode)]);
         foreach (var item in data.Item) CheckBag([.. WithBases(data.EquipmentProp, [item.propCode]), .. options]);
     }
@@ -104,7 +102,8 @@ sealed class FormulaCheck(DesignTables tables)
         var formulas = rows.Where(row => !row.isParam)
             .SelectMany(row => row.expressions.Select(formula => (Row: row, Target: formula.Key, Reads: formula.Value.parameters)))
             .ToLookup(formula => formula.Target);
-        if (FindCycle(formulas.Select(target => target.Key), name => formulas[name].SelectMany(formula => formula.Reads)) is not { } cycle) return;
+        var cycle = FindCycle(formulas.Select(target => target.Key), name => formulas[name].SelectMany(formula => formula.Reads));
+        if (cycle is null) return;
         var row = formulas[cycle[0]].First(formula => formula.Reads.Contains(cycle[1])).Row;
         tables.Error(row, "the formulas form a cycle: " + string.Join(" -> ", cycle));
     }

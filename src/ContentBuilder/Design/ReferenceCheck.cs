@@ -4,7 +4,7 @@ using static Data.Achievement;
 
 namespace Cinderdeep.ContentBuilder;
 
-/// <summary>Checks that keys are unique and that every code and text that a row names exists. In a single field, code 0 means none.</summary>
+/// <summary>Checks that keys are unique and that every code and text that a row names exists.</summary>
 sealed class ReferenceCheck(DesignTables tables, HashSet<string> messageKeys, HashSet<int> aiGraphs)
 {
     sealed record Codes(string Table, HashSet<int> Known);
@@ -98,7 +98,7 @@ sealed class ReferenceCheck(DesignTables tables, HashSet<string> messageKeys, Ha
     void CheckLists()
     {
         foreach (var row in RewardLists)
-            tables.Expect(row, row.rCode.Count == row.rType.Count && row.rAmount.Count == row.rType.Count, "rType, rCode and rAmount differ in length");
+            tables.Expect(row, row.rCode.Count == row.rType.Count && row.rAmount.Count == row.rType.Count, "the lists differ in length");
         foreach (var row in data.NpcShop)
             tables.Expect(row, row.costItemCodes.Count == row.costItemCount.Count, "costItemCodes and costItemCount differ in length");
         foreach (var row in data.Skills)
@@ -162,6 +162,7 @@ sealed class ReferenceCheck(DesignTables tables, HashSet<string> messageKeys, Ha
         }
     }
 
+    // Code 0 means none.
     void Optional<T>(IEnumerable<T> rows, Codes codes, Func<T, IEnumerable<int>> references) where T : class =>
         Required(rows, codes, row => references(row).Where(code => code != 0));
 

@@ -1,6 +1,6 @@
 namespace Vx.Data;
 
-/// <summary>An expression with its arguments, which keep their values between evaluations. A failed evaluation is logged and gives 0.</summary>
+/// <summary>An expression with its arguments, which keep their values between evaluations. A failure is logged and gives 0.</summary>
 public sealed class ExpressionWrapper
 {
     public readonly Expression expression;

@@ -41,7 +41,7 @@ public sealed partial class PropertiesData
         UpdateProperty(propName);
     }
 
-    /// <summary>Recomputes a property and then those that read it. It is skipped until the bag stores every name its formulas read.</summary>
+    /// <summary>Recomputes a property and its readers. It is skipped until the bag stores every name that its formulas read.</summary>
     public void UpdateProperty(string pName)
     {
         if (!propInfos.TryGetValue(pName, out var info)) ChainSet(pName, AddLayers(pName, 0, null));

@@ -20,7 +20,8 @@ public sealed class AssetFile
         layout = Hash(2166136261, Encoding.UTF8.GetBytes(text.ToString()));
     }
 
-    public static FieldInfo[] StoredFields(Type type) => [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(f => !f.IsInitOnly)];
+    public static FieldInfo[] StoredFields(Type type) =>
+        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(f => !f.IsInitOnly)];
 
     public static void Write(Stream stream, object asset)
     {

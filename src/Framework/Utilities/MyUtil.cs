@@ -2,7 +2,7 @@ namespace Cinderdeep;
 
 public static class MyUtil
 {
-    /// <summary>Puts an object at its new parent's origin, upright and unscaled. With <paramref name="update"/> it is enabled anew.</summary>
+    /// <summary>Puts an object at its new parent's origin, upright and unscaled. An update enables it anew.</summary>
     public static void SetParentAndInit(this SceneObject my, Transform? parent, bool update = false)
     {
         my.Transform.SetParent(parent);

@@ -29,7 +29,8 @@ static class SystemLocale
     {
         var locale = CFLocaleCopyCurrent();
         var identifier = CFLocaleGetIdentifier(locale);
-        var name = new string([.. Enumerable.Range(0, (int)CFStringGetLength(identifier)).Select(i => CFStringGetCharacterAtIndex(identifier, i))]);
+        var length = (int)CFStringGetLength(identifier);
+        var name = string.Concat(Enumerable.Range(0, length).Select(i => CFStringGetCharacterAtIndex(identifier, i)));
         CFRelease(locale);
         return name;
     }

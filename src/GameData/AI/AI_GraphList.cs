@@ -21,7 +21,8 @@ public sealed class AI_GraphList : IAsset<AI_GraphList>
     static AI_Graph Connect(StoredGraph stored)
     {
         var nodes = stored.graph.nodes.ConvertAll(node => new AI_Node { id = node.id, data = node.data });
-        var links = stored.graph.links.ConvertAll(link => new AI_Link { from = nodes[link.from - 1], to = nodes[link.to - 1], data = link.data });
+        var links = stored.graph.links.ConvertAll(link =>
+            new AI_Link { from = nodes[link.from - 1], to = nodes[link.to - 1], data = link.data });
         foreach (var link in links) link.from.outLinks.Add(link);
         return new() { code = stored.code, nodes = nodes, links = links, firstNode = nodes[0] };
     }
