@@ -5,7 +5,7 @@ namespace VxNet2;
 public partial class GameClient
 {
     // The server fills the list of crafted items from the front, so an index far beyond its end is a broken packet.
-    const int MaxIndexGap = 1024;
+    const int MaxIndexGap = 256;
 
     void ToUserMakeItemResult(Buffer buffer)
     {
@@ -114,7 +114,8 @@ public partial class GameClient
         ToUserGetCraftedItemSellCancelResultCallback?.Invoke(result, slot);
     }
 
-    CraftedItemInfo CraftedItemAt(int index) => UserInfo.CraftedItems[index] ?? throw new InvalidDataException($"No crafted item at {index}");
+    CraftedItemInfo CraftedItemAt(int index) =>
+        UserInfo.CraftedItems[index] ?? throw new InvalidDataException($"No crafted item at {index}");
 
     /// <summary>Stores at an index, first growing the list with empty entries if it is too short.</summary>
     static void PutAt<T>(List<T?> list, int index, T? value)

@@ -33,7 +33,8 @@ public partial class GameClient
         var result = buffer.readUInt8();
         if (result == Success)
         {
-            var (itemCode, material, materialCount, level) = (buffer.readInt32(), buffer.readInt32(), buffer.readInt32(), buffer.readInt32());
+            var (itemCode, material) = (buffer.readInt32(), buffer.readInt32());
+            var (materialCount, level) = (buffer.readInt32(), buffer.readInt32());
             UserInfo.CountableItems[material] = materialCount;
             UserInfo.HasLevelItems[itemCode].Level = level;
         }

@@ -19,7 +19,8 @@ public partial class GameClient
     void ToUserInfo(Buffer buffer)
     {
         var position = 0;
-        UserInfo = UserInfo_Parser.ReadFromJson(buffer.readStr(), ref position) ?? throw new InvalidDataException("The user record is null");
+        UserInfo = UserInfo_Parser.ReadFromJson(buffer.readStr(), ref position)
+            ?? throw new InvalidDataException("The user record is null");
         GotUserInfo?.Invoke(UserInfo);
     }
 

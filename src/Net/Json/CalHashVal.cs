@@ -16,7 +16,8 @@ public static class CalHashVal
 
     /// <summary>The hash of each public field of a record, by name.</summary>
     public static Dictionary<string, int> CalHashValDic<T>() =>
-        typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(field => field.Name, field => CalHashFromName(field.Name));
+        typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .ToDictionary(field => field.Name, field => CalHashFromName(field.Name));
 
     /// <summary>Takes in a key's next character; <paramref name="place"/> counts from 1.</summary>
     internal static int Add(int hash, int place, char character) => (hash + place * character) & 0xFFFFFF;

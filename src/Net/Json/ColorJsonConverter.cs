@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace VxNet2;
 
-/// <summary>Gives a colour the keys that <see cref="Color_Parser"/> reads, for a server that stores records with System.Text.Json.</summary>
+/// <summary>Lets a server store a colour with System.Text.Json under the keys that <see cref="Color_Parser"/> reads.</summary>
 public sealed class ColorJsonConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -30,7 +30,8 @@ public sealed class SkillSet
     public bool IsMaxLv(int maxLv) => Level > maxLv;
 
     /// <summary>The skill points not yet spent; it can be negative.</summary>
-    public int GetSkillPoint(int levelsPerPoint) => (levelsPerPoint == 0 ? 0 : Level / levelsPerPoint) - Skills.Values.Sum(skill => skill.Lv);
+    public int GetSkillPoint(int levelsPerPoint) =>
+        (levelsPerPoint == 0 ? 0 : Level / levelsPerPoint) - Skills.Values.Sum(skill => skill.Lv);
 }
 
 [JsonRecord]

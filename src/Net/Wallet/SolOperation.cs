@@ -10,8 +10,8 @@ public sealed class SolOperation(GameClient gameClient)
     /// <summary>Takes the result; 0 is success.</summary>
     public Action<byte>? CreateAccountCallback, TokenWithdrawCallback;
 
-    public void SendCreateSolAccount() =>
-        gameClient.Send(GameClient.CliToSerPacketKind.UserSolOperation, request => request.writeUInt8((byte)SolOpCode.SolCodeCreateAccount));
+    public void SendCreateSolAccount() => gameClient.Send(GameClient.CliToSerPacketKind.UserSolOperation,
+        request => request.writeUInt8((byte)SolOpCode.SolCodeCreateAccount));
 
     public void SendTokenWithdraw(string address, uint amount) => gameClient.Send(GameClient.CliToSerPacketKind.UserSolOperation, request =>
     {
@@ -26,7 +26,8 @@ public sealed class SolOperation(GameClient gameClient)
         {
             case SolOpCode.SolCodeCreateAccount:
                 var result = buffer.readUInt8();
-                if (result == 0) gameClient.UserInfo.SolAccount = new() { PublicKey = buffer.readStr(), TokenAccountKey = buffer.readStr() };
+                if (result == 0)
+                    gameClient.UserInfo.SolAccount = new() { PublicKey = buffer.readStr(), TokenAccountKey = buffer.readStr() };
                 CreateAccountCallback?.Invoke(result);
                 break;
             case SolOpCode.SolCodeTokenWithdraw:

@@ -27,5 +27,6 @@ public class GuildAndWalletRequestTests
     ];
 
     [Fact]
-    public void EveryRequestHasItsExactBytes() => Assert.All(Catalogue, request => Assert.Equal(Hex(request.Bytes), RequestOf(request.Send)));
+    public void EveryRequestHasItsExactBytes() =>
+        Assert.All(Catalogue, request => Assert.Equal(Hex(request.Bytes), RequestOf(request.Send)));
 }

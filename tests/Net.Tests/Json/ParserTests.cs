@@ -90,7 +90,8 @@ public class ParserTests
     [Fact]
     public void SkippedValuesNestAtMost64Deep()
     {
-        static string Nested(string opener, char closer, int depth) => string.Concat(Enumerable.Repeat(opener, depth)) + "1" + new string(closer, depth);
+        static string Nested(string opener, char closer, int depth) =>
+            string.Concat(Enumerable.Repeat(opener, depth)) + "1" + new string(closer, depth);
 
         foreach (var (opener, closer) in new[] { ("[", ']'), ("{\"a\":", '}') })
         {

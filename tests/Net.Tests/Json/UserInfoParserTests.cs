@@ -33,7 +33,8 @@ public class UserInfoParserTests
         Assert.Equal(
             "{CraftedItems=[null,{}],HasLevelItems=[1:{OptionCodes=[0,0,0,0,0]},2:{}],Gem=5," +
             "SkillSet=[0:{CanGetSkills=[0,0,0,0,0]}],HasGoogleLoginWay=True}", Describe.Value(nulls));
-        Assert.All(new object?[] { nulls.Name, nulls.Mails, nulls.CasterInfos, nulls.DailyQuestInfo, nulls.SkillSet[0].EquipInfo }, Assert.NotNull);
+        object?[] emptied = [nulls.Name, nulls.Mails, nulls.CasterInfos, nulls.DailyQuestInfo, nulls.SkillSet[0].EquipInfo];
+        Assert.All(emptied, Assert.NotNull);
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public class UserInfoParserTests
         for (var round = 0; round < 3000; round++)
         {
             var text = json[..(round % 2 == 0 ? json.Length : random.Next(1, json.Length))].ToCharArray();
-            for (var edits = random.Next(4); edits > 0; edits--) text[random.Next(text.Length)] = random.GetItems("{}[]\",:\\-.en9 ".AsSpan(), 1)[0];
+            for (var edits = random.Next(4); edits > 0; edits--)
+                text[random.Next(text.Length)] = random.GetItems("{}[]\",:\\-.en9 ".AsSpan(), 1)[0];
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             Record.Exception(() => Read(new string(text)));

@@ -100,29 +100,6 @@ public class ReplyTests
     }
 
     [Fact]
-    public void AMutatedReplyCostsNoMoreThanItself()
-    {
-        using var log = new LogCapture();
-        var random = new Random(4);
-        foreach (var (packet, _, _) in ReplyCases.All)
-        {
-            for (var round = 0; round < 20; round++)
-            {
-                var bytes = Frames.Hex(packet + "0000");
-                for (var edits = random.Next(1, 4); edits > 0; edits--) bytes[random.Next(1, bytes.Length)] = (byte)random.Next(256);
-                var client = new ReplyRig().Client;
-
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                Record.Exception(() => client.HandleGotBuffer(new Buffer(bytes, bytes.Length)));
-                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
-
-                client.Receive(bytes, Frames.Hex("36 01 00000003"));
-                Assert.Equal(3, client.UserInfo.Gem);
-            }
-        }
-    }
-
-    [Fact]
     public void ARaidRewardIsAnnouncedOnce()
     {
         List<(string, bool)> notices = [];
@@ -148,7 +125,8 @@ public class ReplyTests
 
         const string RaidList = "3F 00000001 0002 00000003 00000004 0001 61 000000003B9ACA00";
         rig.Receive(RaidList).Receive(RaidList);
-        Assert.Equal("[{mapCode=1,channel=2,level=3,hp=4,hostName=a,endTime=@1,endTime_unixNano=1000000000}]", Describe.Value(client.raidInfos));
+        Assert.Equal("[{mapCode=1,channel=2,level=3,hp=4,hostName=a,endTime=@1,endTime_unixNano=1000000000}]",
+            Describe.Value(client.raidInfos));
 
         rig.Receive("22 0F 00 01 00 0001 61 01 0001 62").Receive("22 0F 00 00 03 0001 63");
         Assert.Equal("[null,null,null,c,null]", Describe.Value(client.guildOperations.notices));

@@ -93,7 +93,10 @@ public class UserStatBuilderTests
             Item = [new() { code = Sword, propCode = 1, hasPropCode = 2 }, new() { code = Mail, propCode = 3 }],
             EqOption = [new() { code = 1, propCode = 4 }],
             EquipmentProp =
-                [Set(1, "Atk = Level * 10", "Secret = 100"), Set(2, "Atk = Level", "Secret = 7"), Set(3, "Def = Level * 10"), Set(4, "Crit = 1 / 8")],
+            [
+                Set(1, "Atk = Level * 10", "Secret = 100"), Set(2, "Atk = Level", "Secret = 7"),
+                Set(3, "Def = Level * 10"), Set(4, "Crit = 1 / 8"),
+            ],
             StatSkill = [new() { code = Strength, propCode = 1 }],
             Skills = [new() { code = Ember, hostPropCode = 2 }],
             AttrInfo = [new() { code = 1, attr = "FireAttr", step = [10, 20, 30] }, new() { code = 2, attr = "IceAttr", step = [2] }],
@@ -102,7 +105,8 @@ public class UserStatBuilderTests
                 Set(1, "Str = Level"), Set(1, "Str = 1000"), Set(2, "FireAttr = Level * 5", "Glow = 1"),
                 Set(5001, "Burn = Level * 100", "IceAttr = Level"), Set(5002, "Frost = Level"),
             ],
-            VisiblePropName = [new() { name = "Atk" }, new() { name = "Def" }, new() { name = "Crit", type = VisiblePropName.PropType.Percent }],
+            VisiblePropName =
+                [new() { name = "Atk" }, new() { name = "Def" }, new() { name = "Crit", type = VisiblePropName.PropType.Percent }],
         };
         tables.Init();
         return tables;

@@ -43,5 +43,6 @@ static class Describe
     };
 
     static Dictionary<string, object?> Fields(object record) =>
-        record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(field => field.Name, field => field.GetValue(record));
+        record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .ToDictionary(field => field.Name, field => field.GetValue(record));
 }
