@@ -15,8 +15,9 @@ sealed class Puppet
         for (var i = 0; i < channels.Length; i++)
         {
             var (path, aspect) = graph.Channels[i];
-            channels[i] = new Channel { Aspect = aspect, Holder = root.Transform.Find(path) is { } part ? aspect.HolderOn(part.Object) : null };
-            if (channels[i].Holder is null) Log.Error($"{root.Path} cannot animate the {aspect} of \"{path}\"");
+            var holder = root.Transform.Find(path) is { } part ? aspect.HolderOn(part.Object) : null;
+            channels[i] = new Channel { Aspect = aspect, Holder = holder };
+            if (holder is null) Log.Error($"{root.Path} cannot animate the {aspect} of \"{path}\"");
         }
     }
 

@@ -19,7 +19,8 @@ sealed class StateGraph
             var tests = when.Tests.Select(test => (Declare(test.Parameter, test.Kind, 0), test));
             var transition = new Transition(target, [.. tests], when.WaitsForEnd, fade);
             var restarts = when.WaitsForEnd || when.Tests.Any(test => test.Kind == ParameterKind.Trigger);
-            foreach (var source in from.IsEmpty ? States.Values.Where(state => state.Layer == layer) : from.Select(name => Find(name, layer)))
+            var sources = from.IsEmpty ? States.Values.Where(state => state.Layer == layer) : from.Select(name => Find(name, layer));
+            foreach (var source in sources)
                 if (restarts || source != target) source.Exits.Add(transition);
         }
     }

@@ -10,7 +10,8 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     [NotCopied] float time, owed;
     [NotCopied] bool hasBurst;
 
-    public override Rect LocalBounds => LeavesTrail && Matrix3x2.Invert(Transform.Flat, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
+    public override Rect LocalBounds =>
+        LeavesTrail && Matrix3x2.Invert(Transform.Flat, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
 
     protected override void OnDisable()
     {

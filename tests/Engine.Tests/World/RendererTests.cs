@@ -11,7 +11,15 @@ public class RendererTests : WorldTest
     [Fact]
     public void ATrimmedSpriteIsFlippedAboutItsPivot()
     {
-        var sprite = new Sprite { Name = "Foot", Texture = Page, Size = new(80), Drawn = new(40, 0, 40, 20), Uv = new(0, 0, 1, 1), Pivot = default };
+        var sprite = new Sprite
+        {
+            Name = "Foot",
+            Texture = Page,
+            Size = new(80),
+            Drawn = new(40, 0, 40, 20),
+            Uv = new(0, 0, 1, 1),
+            Pivot = Vector2.Zero,
+        };
         var renderer = Spawn("Foot").Add(new SpriteRenderer { Sprite = sprite, FlipX = true });
         Assert.Equal(new Rect(-2, 0, 1, 0.5f), InWorld(Assert.Single(Quads())));
         Assert.Equal(new Rect(-2, 0, 2, 2), renderer.Bounds);
@@ -74,9 +82,12 @@ public class RendererTests : WorldTest
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        var walk = Clip.Loop("Walk", 0.3f).Part("Body").Turn(0, 9, 0).Alpha(1, 0.5f, 1).Active(true, false, true).Event<Animator>(1, _ => { });
+        var walk = Clip.Loop("Walk", 0.3f).Part("Body").Turn(0, 9, 0).Alpha(1, 0.5f, 1).Active(true, false, true)
+            .Event<Animator>(1, _ => { });
         var rest = Clip.Once("Rest", 0.2f).Part("Body").Frames(Square(), Square());
-        var controller = new AnimatorController().State(walk).To("Rest", When.Ended, 0.1f).State(rest).To("Walk", When.Ended & When.Is("N", 0));
+        var controller = new AnimatorController()
+            .State(walk).To("Rest", When.Ended, 0.1f)
+            .State(rest).To("Walk", When.Ended & When.Is("N", 0));
         var figure = Spawn("Figure", new SortingGroup(), new Animator { Controller = controller, Enabled = false })
             .With(new SceneObject("Body").With(new SpriteRenderer { Sprite = Square(border: 4), Size = new(2) }));
         figure.Get<Animator>().Enabled = true;
@@ -84,18 +95,14 @@ public class RendererTests : WorldTest
         Spawn("Sparks", new ParticleEmitter { Sprite = Square(), Rate = 20 });
         Camera.Object.Add(new FollowCamera { Target = figure.Transform });
 
-        Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Buffers grow until every state has been drawn once.
+        for (var i = 0; i < 100; i++) Frame();
+        Assert.Equal(0, Allocations.Of(Frame));
 
-        static void Frames()
+        static void Frame()
         {
-            for (var i = 0; i < 100; i++)
-            {
-                Runtime.Step(0.02f);
-                Runtime.Draw();
-            }
+            Runtime.Step(0.02f);
+            Runtime.Draw();
         }
     }
 }
