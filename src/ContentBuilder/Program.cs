@@ -13,6 +13,7 @@ IContentStep[] steps =
 [
     new ArtStep(),
     new DesignStep(),
+    new MapStep(),
     new SoundStep(),
 ];
 
