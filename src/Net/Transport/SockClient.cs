@@ -60,11 +60,11 @@ public partial class SockClient(NetSettings? settings = null)
         {
             if (state is { } replaced) Close(replaced);
             (NowConnecting, nowSending) = (true, false);
-            var fresh = new State(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }, PacketHandle);
-            state = fresh;
+            var tcp = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            var fresh = state = new State(tcp, PacketHandle);
             try
             {
-                _ = RunConnection(fresh, fresh.client.ConnectAsync(ServerAddress, Port));
+                _ = RunConnection(fresh, tcp.ConnectAsync(ServerAddress, Port));
             }
             catch (Exception error)
             {

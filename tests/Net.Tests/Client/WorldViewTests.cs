@@ -199,7 +199,8 @@ public sealed class WorldViewTests : IDisposable
     static (string, string, string, bool, bool, bool, bool) Values(PlayerVisibleStat s) =>
         (s.name, s.guildName, s.chat, s.IsOnline, s.IsAutoOn, s.chatGot, s.booleansChangeGot);
 
-    static (int, TriggerAction, uint, float, float) Values(ActionState s) => (s.action, s.TriggerAction, s.targetId, s.Duration, s.AfterTime);
+    static (int, TriggerAction, uint, float, float) Values(ActionState s) =>
+        (s.action, s.TriggerAction, s.targetId, s.Duration, s.AfterTime);
 
     static (int, int, int, int, int) Values(VisibleStatus s) => (s.hp, s.maxHP, s.shield, s.CcState, s.exScale);
 

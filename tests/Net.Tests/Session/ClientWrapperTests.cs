@@ -105,7 +105,8 @@ public sealed class ClientWrapperTests : SessionFixture
 
         var fresh = cw.client;
         Assert.True(peer.IsClosedByClient);
-        Assert.Equal((old.gameData, old.PlayData, server.Port, AccountId), (fresh.gameData, fresh.PlayData, fresh.Port, cw.UserIdForConnect));
+        Assert.Equal((old.gameData, old.PlayData), (fresh.gameData, fresh.PlayData));
+        Assert.Equal((server.Port, AccountId), (fresh.Port, cw.UserIdForConnect));
         Assert.Same(old.ToUserQuestDoneCallback, fresh.ToUserQuestDoneCallback);
         Assert.Same(old.ToUserSendDoneAchievementCallback, fresh.ToUserSendDoneAchievementCallback);
         Assert.All(new object?[] { fresh.socket, fresh.UserInfo, fresh.GotUserInfo }, Assert.Null);

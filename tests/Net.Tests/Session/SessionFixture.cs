@@ -53,7 +53,7 @@ public abstract class SessionFixture : IDisposable
         Step();
     }
 
-    /// <summary>Accepts the connection in progress and takes it up to the enter request, which <paramref name="earlier"/> precede.</summary>
+    /// <summary>Takes the connection in progress up to the enter request, which the <paramref name="earlier"/> ones precede.</summary>
     private protected Peer Handshake(uint seed, params byte[][] earlier)
     {
         var peer = server.Accept();
