@@ -16,7 +16,7 @@ sealed unsafe class BatchRenderer : IDisposable
         // SDL's own software renderer gets premultiplied alpha wrong. OpenGL has a software driver that does not.
         renderer = SDL_CreateRenderer(window, (Utf8String)null);
         if (renderer is null || Name == "software")
-            throw LaunchException.Missing("No graphics driver was found. Install one (Debian: apt install libgl1 libegl1 libgl1-mesa-dri).");
+            throw LaunchException.Missing("There is no graphics driver. Install one (Debian: libgl1 libegl1 libgl1-mesa-dri).");
         textures = new TextureCache(renderer);
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);

@@ -38,6 +38,7 @@ public static class Snapshot
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         var window = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_CreateWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN) : null;
-        return window is null ? throw new InvalidOperationException($"Cannot draw off screen: {SDL_GetError()}") : new BatchRenderer(window);
+        if (window is null) throw new InvalidOperationException($"Cannot draw off screen: {SDL_GetError()}");
+        return new BatchRenderer(window);
     }
 }

@@ -9,6 +9,7 @@ sealed unsafe class Speakers(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null when there is no device; the game is then silent.</summary>
     public static Speakers? Open()
     {
+        SilenceAlsaMessages();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
@@ -23,6 +24,18 @@ sealed unsafe class Speakers(SDL_AudioStream* stream) : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // Finding no sound card, this library would print a screenful of its own.
+    static void SilenceAlsaMessages()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)

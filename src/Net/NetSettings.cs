@@ -1,10 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace VxNet2;
 
 /// <summary>What the network layer takes from the settings file. No default names a real service.</summary>
 public sealed record NetSettings
 {
     /// <summary>One scrambled byte of the key block: where it lies and what it was combined with.</summary>
-    public readonly record struct KeyXor(int Position, byte Value);
+    public readonly record struct KeyXor([property: JsonRequired] int Position, [property: JsonRequired] byte Value);
 
     public const int KeySize = 16;
 

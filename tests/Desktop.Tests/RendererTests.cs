@@ -35,7 +35,8 @@ public class RendererTests
         list.Clip = null;
         Quad(null, new(7, 7, 1, 1), Color.Blue.Premultiplied);
 
-        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black, SKColors.Blue], Colors((1, 1), (3, 2), (4, 2), (3, 3), (7, 7)));
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black], Colors((1, 1), (3, 2), (4, 2), (3, 3)));
+        Assert.Equal([SKColors.Blue], Colors((7, 7)));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed record Settings
     static string Explain(JsonException error) => error switch
     {
         { InnerException: JsonException } => $"line {error.LineNumber + 1} is not valid JSON.",
-        { Path: ['$', '.', .. var key] } => $"\"{key}\" on line {error.LineNumber + 1} is unknown, repeated or of the wrong type.",
+        { Path: ['$', '.', .. var key] } => $"\"{key}\" on line {error.LineNumber + 1} is unknown, repeated or has a wrong value.",
         _ => "it must be one JSON object.",
     };
 

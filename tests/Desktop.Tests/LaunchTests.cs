@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Cinderdeep.Tests;
+
+/// <summary>Starts the real program, with no display.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("cinderdeep-launch").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    [Theory]
+    [InlineData("--fullscreen", "'--fullscreen'")]
+    [InlineData("--scene", "'--scene'")]
+    [InlineData("--scene nowhere --data-dir data", "The scenes are: ")]
+    [InlineData("--settings absent.json", "absent.json")]
+    [InlineData("--data-dir a-file", "choose another with --data-dir")]
+    public Task ABadOptionGivesOneLineAndExitCode2(string arguments, string expected)
+    {
+        File.WriteAllText(Path.Combine(dir, "a-file"), "");
+        return AssertRefused(Game(arguments), 2, expected);
+    }
+
+    [Fact]
+    public Task WithNoDisplayItSaysSo()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the display be taken away");
+        return AssertRefused(Game("--data-dir data"), 1, "There is no display");
+    }
+
+    static async Task AssertRefused(ProcessStartInfo start, int exitCode, string expected)
+    {
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var giveUp = patience.Token.Register(game.Kill);
+
+        var errors = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    ProcessStartInfo Game(string arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Snapshot).Assembly.Location, .. arguments.Split(' ')])
+        {
+            WorkingDirectory = dir,
+            RedirectStandardError = true,
+        };
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
+            start.Environment.Remove(name);
+        start.Environment["XDG_RUNTIME_DIR"] = dir;
+        return start;
+    }
+}
