@@ -27,6 +27,7 @@ public static class Runtime
     {
         if (IsPaused && !RunInBackground) return;
         Clock.Advance(MathF.Min(seconds, LongestFrame));
+        Canvas.FitAll();
         Input.BeginFrame();
         Background.CompleteFinished();
         Scenes.Advance();
@@ -35,13 +36,17 @@ public static class Runtime
         Routine.ResumeAll();
         Scheduler.RunFirstFrames();
         Scheduler.RunLateFrame();
+        Layout.Flush();
+        Pointer.Update();
     }
 
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
     public static DrawList Draw()
     {
         drawList.Clear();
+        Layout.Flush();
         Camera.DrawAll(drawList);
+        Canvas.DrawAll(drawList);
         return drawList;
     }
 
@@ -56,7 +61,9 @@ public static class Runtime
     /// <summary>Destroys every object and leaves the engine as it was at launch.</summary>
     public static void Shutdown()
     {
+        Pointer.Reset();
         Scenes.Reset();
+        Layout.Reset();
         Background.Reset();
         Templates.Reset();
         Routine.Reset();

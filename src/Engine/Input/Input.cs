@@ -1,6 +1,6 @@
 namespace Cinderdeep.Engine;
 
-/// <summary>The pointer and the keys as of this frame. A press and release within one frame shows as both.</summary>
+/// <summary>The pointer and the keys as of this frame. The quickest click still takes two frames, so that all can see it held.</summary>
 public static class Input
 {
     static readonly Queue<InputEvent> queued = [];
@@ -27,7 +27,13 @@ public static class Input
     {
         PointerPressed = PointerReleased = false;
         pressed = released = 0;
-        while (queued.TryDequeue(out var e)) Apply(e);
+        while (queued.TryPeek(out var e))
+        {
+            if (e.Kind is InputKind.PointerDown or InputKind.PointerUp && (PointerPressed || PointerReleased)) break;
+            queued.Dequeue();
+            MovePointer(e);
+            if (!Pointer.Handle(e)) PressKey(e);
+        }
     }
 
     internal static void Reset()
@@ -40,27 +46,25 @@ public static class Input
 
     static uint Bit(Key key) => 1u << (int)key;
 
-    static void Apply(InputEvent e)
+    static void MovePointer(InputEvent e)
     {
-        switch (e.Kind)
+        if (e.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp) PointerPosition = e.Position;
+        if (e.Kind == InputKind.PointerDown) PointerHeld = PointerPressed = true;
+        if (e.Kind == InputKind.PointerUp) (PointerHeld, PointerReleased) = (false, true);
+    }
+
+    // A key whose press an input field took was never held, so its release does not count either.
+    static void PressKey(InputEvent e)
+    {
+        if (e.Kind == InputKind.KeyDown)
         {
-            case InputKind.PointerMove:
-                PointerPosition = e.Position;
-                break;
-            case InputKind.PointerDown:
-                (PointerPosition, PointerHeld, PointerPressed) = (e.Position, true, true);
-                break;
-            case InputKind.PointerUp:
-                (PointerPosition, PointerHeld, PointerReleased) = (e.Position, false, true);
-                break;
-            case InputKind.KeyDown:
-                pressed |= Bit(e.Key) & ~held;
-                held |= Bit(e.Key);
-                break;
-            case InputKind.KeyUp:
-                released |= Bit(e.Key);
-                held &= ~Bit(e.Key);
-                break;
+            pressed |= Bit(e.Key) & ~held;
+            held |= Bit(e.Key);
+        }
+        else if (e.Kind == InputKind.KeyUp)
+        {
+            released |= Bit(e.Key) & held;
+            held &= ~Bit(e.Key);
         }
     }
 }

@@ -1,0 +1,11 @@
+namespace Cinderdeep.Engine;
+
+public class Button : Selectable
+{
+    public event Action? Clicked;
+
+    /// <summary>Does what a click does, wherever the pointer is.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    private protected override void OnClick() => Click();
+}

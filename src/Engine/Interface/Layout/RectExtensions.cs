@@ -1,0 +1,16 @@
+namespace Cinderdeep.Engine;
+
+public static class RectExtensions
+{
+    extension(SceneObject obj)
+    {
+        /// <summary>The transform of an interface object.</summary>
+        public RectTransform RectTransform => (RectTransform)obj.Transform;
+    }
+
+    extension(Component component)
+    {
+        /// <summary>The transform of an interface component.</summary>
+        public RectTransform RectTransform => (RectTransform)component.Transform;
+    }
+}

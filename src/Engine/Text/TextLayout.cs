@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Cinderdeep.Engine;
+
+/// <summary>A text broken into lines. Lengths are reference pixels; the work is redone only when an input changes.</summary>
+public sealed class TextLayout
+{
+    const float SmallestSize = 14, Slack = 0.05f;
+
+    readonly List<Item> items = [];
+    readonly List<(int Start, int End, float Width)> lines = [];
+    readonly List<Color> openColors = [];
+    (string Text, TextStyle Style, float Width) input;
+    (float Scale, int Generation) builtFor;
+    float fontSize;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Some of the text gave way to an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>The whole text without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            var whole = new TextLayout().Set(input.Text, input.Style with { MaxLines = 0 }, float.PositiveInfinity);
+            return string.Concat(whole.items.Select(item => char.ConvertFromUtf32(item.CodePoint)));
+        }
+    }
+
+    public TextLayout Set(string text, TextStyle style, float maxWidth)
+    {
+        if (input == (text, style, maxWidth)) return this;
+        input = (text, style, maxWidth);
+        Read(text, style);
+        fontSize = style.Size;
+        if (style.MaxLines == 1 && WidthOf(0, items.Count) is var natural && natural > maxWidth + Slack)
+            fontSize = MathF.Max(MathF.Floor(fontSize * maxWidth / natural), MathF.Min(fontSize, MathF.Max(SmallestSize, fontSize * 0.7f)));
+        Break(maxWidth + Slack, style.MaxLines);
+
+        float widest = 0;
+        foreach (var line in lines) widest = MathF.Max(widest, line.Width);
+        Size = new(widest, lines.Count * style.LineHeight);
+        return this;
+    }
+
+    internal bool IsBuiltFor(float pixelsPerUnit) => builtFor == (pixelsPerUnit, Glyphs.Generation);
+
+    /// <summary>Adds the glyphs, drawn for a screen with this many pixels to a reference pixel and placed on whole pixels.</summary>
+    internal void Build(Mesh mesh, Rect area, Color color, float pixelsPerUnit)
+    {
+        builtFor = (pixelsPerUnit, Glyphs.Generation);
+        if (input.Style.Outline > 0) AddGlyphs(mesh, area, color, pixelsPerUnit, input.Style.Outline);
+        AddGlyphs(mesh, area, color, pixelsPerUnit, 0);
+    }
+
+    void AddGlyphs(Mesh mesh, Rect area, Color color, float scale, float outline)
+    {
+        var style = input.Style;
+        var baseline = area.Max.Y - Offset(style.Vertical, area.Height - Size.Y) - style.LineHeight / 2 - fontSize * 0.35f;
+        foreach (var (start, end, width) in lines)
+        {
+            var x = area.X + Offset(style.Horizontal, area.Width - width);
+            foreach (var item in CollectionsMarshal.AsSpan(items)[start..end])
+            {
+                var (glyph, uv) = Glyphs.Get(item.Letter, fontSize * scale, outline * scale);
+                var tint = outline > 0 ? style.OutlineColor : item.Color ?? color with { A = 1 };
+                var origin = Vector2.Round(new Vector2(x, baseline) * scale);
+                var quad = new Rect((origin + glyph.Min) / scale, glyph.Size / scale);
+                if (!glyph.IsEmpty) mesh.AddQuad(quad, uv, tint.Premultiplied * color.A);
+                x += item.Letter.Advance * fontSize;
+            }
+            baseline -= style.LineHeight;
+        }
+    }
+
+    void Read(ReadOnlySpan<char> text, TextStyle style)
+    {
+        items.Clear();
+        openColors.Clear();
+        while (!text.IsEmpty)
+        {
+            int length;
+            if (style.Markup && (length = Markup.OpeningTag(text, out var color)) > 0) openColors.Add(color);
+            else if (openColors.Count > 0 && (length = Markup.ClosingTag(text)) > 0) openColors.RemoveAt(openColors.Count - 1);
+            else
+            {
+                Rune.DecodeFromUtf16(text, out var rune, out length);
+                var letter = Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, style.Bold);
+                if (rune.Value != '\r') items.Add(new Item(rune.Value, letter, openColors.Count > 0 ? openColors[^1] : null));
+            }
+            text = text[length..];
+        }
+    }
+
+    // Lines break after a blank, or anywhere in a word that is wider than a line. A line feed at the very end adds no line.
+    void Break(float maxWidth, int maxLines)
+    {
+        lines.Clear();
+        IsCut = false;
+        var start = 0;
+        do
+        {
+            var (end, afterBlank, x) = (start, -1, 0f);
+            for (; end < items.Count && items[end].CodePoint != '\n'; end++)
+            {
+                x += items[end].Letter.Advance * fontSize;
+                if (items[end].CodePoint == ' ') afterBlank = end + 1;
+                else if (x > maxWidth && end > start) break;
+            }
+            var wrapped = end < items.Count && items[end].CodePoint != '\n';
+            var next = wrapped ? end : end + 1;
+            if (lines.Count + 1 == maxLines && next < items.Count)
+            {
+                EndWithEllipsis(start, end, maxWidth);
+                return;
+            }
+            if (wrapped && afterBlank > 0) end = next = afterBlank;
+            while (wrapped && end > start && items[end - 1].CodePoint == ' ') end--;
+            lines.Add((start, end, WidthOf(start, end)));
+            start = next;
+        } while (start < items.Count);
+    }
+
+    void EndWithEllipsis(int start, int end, float maxWidth)
+    {
+        var dots = Fonts.Find('…', input.Style.Bold);
+        while (end > start && WidthOf(start, end) + dots.Advance * fontSize > maxWidth) end--;
+        items[end] = items[end] with { CodePoint = '…', Letter = dots };
+        lines.Add((start, end + 1, WidthOf(start, end + 1)));
+        IsCut = true;
+    }
+
+    float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (var i = start; i < end; i++) width += items[i].Letter.Advance * fontSize;
+        return width;
+    }
+
+    static float Offset(Align align, float free) => align switch { Align.Center => free / 2, Align.End => free, _ => 0 };
+
+    readonly record struct Item(int CodePoint, Letter Letter, Color? Color);
+}
