@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Cinderdeep.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    readonly Stage stage = new();
+    readonly List<string> calls = [];
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void HooksRunInOrderAndOnlyInAnOpenScene()
+    {
+        var root = new SceneObject("a").With(new Probe(calls)).With(new SceneObject("b").With(new Probe(calls)));
+        Assert.Empty(calls);
+
+        stage.Open(root);
+        root.SetActive(false);
+        stage.Step();
+        root.SetActive(true);
+        root.Destroy();
+        Assert.Equal(
+            "a create, a enable, b create, b enable, a first, b first, a frame, b frame, a disable, b disable, " +
+            "a enable, b enable, a disable, b disable, a destroy, b destroy", string.Join(", ", calls));
+    }
+
+    [Fact]
+    public void AnErrorCostsOnlyItsComponentAndAHookMayDeactivateItsOwnTree()
+    {
+        var failing = new SceneObject("a").With(new Probe(calls, hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0));
+        var shy = new SceneObject("b");
+        shy.With(new Probe(calls, _ => shy.SetActive(false))).With(new SceneObject("c").With(new Probe(calls)));
+        stage.Open(failing, shy, new SceneObject("d").With(new Probe(calls)));
+
+        Assert.Contains("boom", Assert.Single(stage.Logs.TakeErrors()));
+        Assert.Contains("d frame", calls);
+        Assert.DoesNotContain(calls, call => call is "b enable" or "c enable");
+    }
+
+    [Fact]
+    public void ASceneChangeDestroysAllButWhatSurvivesAndAnAdditiveLoadNothing()
+    {
+        var (lost, kept) = (new SceneObject("lost"), new SceneObject("kept").With(new Probe(calls)));
+        stage.Open(lost, kept);
+        kept.SurviveSceneChanges();
+        Scenes.Register("next", _ => { });
+
+        var load = Scenes.Load("next", additive: true);
+        stage.Step();
+        Assert.True(load.IsDone && lost.ActiveInHierarchy);
+        Scenes.Load("next");
+        stage.Step();
+        Assert.True(lost.IsDestroyed && kept.ActiveInHierarchy);
+        Assert.DoesNotContain("kept disable", calls);
+    }
+
+    [Fact]
+    public void RoutinesWaitForFramesTimeLoadsAndEachOtherAndEndWithTheirObject()
+    {
+        var host = new SceneObject("host").Add(new Probe([]));
+        Templates.Register("thing", () => new SceneObject("thing"));
+        stage.Open(host.Object);
+
+        host.StartRoutine(Outer());
+        Assert.Equal(["start"], calls);
+        Clock.TimeScale = 0;
+        stage.Play(2);
+        Assert.Equal(["start", "thing"], calls);
+        Clock.TimeScale = 1;
+        stage.Play(1.1f);
+        host.Object.SetActive(false);
+        host.Object.SetActive(true);
+        stage.Play(2);
+        Assert.Equal(["start", "thing", "waited"], calls);
+
+        IEnumerator Outer()
+        {
+            calls.Add("start");
+            yield return Inner();
+            yield return Wait.Seconds(1);
+            calls.Add("waited");
+            yield return Wait.Seconds(1);
+            calls.Add("too late");
+        }
+
+        IEnumerator Inner()
+        {
+            var load = Assets.LoadAsync<SceneObject>("thing");
+            yield return load;
+            calls.Add(load.Result!.Name);
+        }
+    }
+
+    [Fact]
+    public void AMissingAssetIsAFailedLoad()
+    {
+        var load = Assets.LoadAsync<SpriteAtlas>("nowhere");
+        stage.Step();
+        Assert.True(load is { IsDone: true, Result: null, Error: not null });
+        Assert.Contains("nowhere", Assert.Single(stage.Logs.TakeErrors()));
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItselfAndSharesWhatLiesOutside()
+    {
+        var (outside, child) = (new SceneObject("outside"), new SceneObject("child"));
+        var original = new SceneObject("root").With(child).Add(new Wired { outside = outside, parts = [(child.Transform, 1)] });
+        original.Fired += original.Count;
+        original.Fired += () => child.Name = "touched";
+
+        var copy = original.Object.Copy(null).Get<Wired>();
+        copy.Fire();
+
+        Assert.Equal((0, 1), (original.count, copy.count));
+        Assert.Equal(("child", "touched"), (child.Name, copy.Transform[0].Object.Name));
+        Assert.Same(copy.Transform[0], copy.parts[0].Part);
+        Assert.Same(outside, copy.outside);
+        Assert.NotSame(original.own, copy.own);
+    }
+
+    sealed class Wired : Component
+    {
+        public readonly object own = new();
+        public SceneObject? outside;
+        public List<(Transform Part, int Order)> parts = [];
+        public int count;
+
+        public event Action? Fired;
+
+        public void Count() => count++;
+
+        public void Fire() => Fired?.Invoke();
+    }
+
+    sealed class Probe(List<string> calls, Action<string>? after = null) : Component
+    {
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        void Note(string hook)
+        {
+            calls.Add($"{Object.Name} {hook}");
+            after?.Invoke(hook);
+        }
+    }
+}
