@@ -1,0 +1,28 @@
+using Vx.Data;
+
+namespace Cinderdeep;
+
+/// <summary>Sorts a map object among the figures. It orders the first renderer or sorting group on its object.</summary>
+public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset
+{
+    /// <summary>From the object's position to the point where it meets the ground.</summary>
+    public Vector3 offset;
+
+    [Inject] SortingOrderSetter sortingOrderSetter = null!;
+    readonly InjectObj InjectObj = new();
+    Sortable? tilemapRenderer;
+
+    public void ApplyOrderOffset(int offset) => tilemapRenderer?.SortingOrder = offset;
+
+    public Vector3 GetPos() => Transform.Position + offset;
+
+    protected override void OnEnable()
+    {
+        InjectObj.CheckInject(this);
+        sortingOrderSetter.Add(this);
+    }
+
+    protected override void OnDisable() => sortingOrderSetter.Remove(this);
+
+    protected override void OnFirstFrame() => tilemapRenderer = Get<Sortable>();
+}

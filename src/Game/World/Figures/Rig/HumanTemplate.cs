@@ -1,0 +1,51 @@
+namespace Cinderdeep;
+
+/// <summary>Builds the object tree of a character rig, undressed and facing the front.</summary>
+public static class HumanTemplate
+{
+    /// <summary>A rig that takes its place among the world's figures. It needs the <see cref="SortingOrderSetter"/> service.</summary>
+    public static Character4D InWorld()
+    {
+        var rig = Alone();
+        rig.Object.Add(new SRSetter { srMats = SR_Mat.Collect(rig.Object) });
+        return rig;
+    }
+
+    /// <summary>A rig for a preview, with nothing else to sort against.</summary>
+    public static Character4D Alone()
+    {
+        var root = new SceneObject("Human");
+        var rig = root.Add(new Character4D
+        {
+            NameTf = Anchor(root, "Name", -0.55f),
+            StatusTf = Anchor(root, "Status", 2.7f),
+            FxTf = Anchor(root, "Fx", 1),
+        });
+        AddDirection(rig, "Front", Facing.Front);
+        AddDirection(rig, "Back", Facing.Back);
+        AddDirection(rig, "Left", Facing.Side);
+        AddDirection(rig, "Right", Facing.Side);
+        rig.Parts[Character4D.Right].Transform.LocalScale = new(-1, 1, 1);
+        rig.AnimationManager = root.Add(new AnimationManager { Character = rig });
+        return rig;
+    }
+
+    static void AddDirection(Character4D rig, string name, Facing facing)
+    {
+        var part = SubRig.Build(name, facing);
+        var shadow = new SceneObject(name + "Shadow").With(new SpriteRenderer { Sprite = Art.Sprite("hero/shadow") });
+        part.Object.SetActive(facing == Facing.Front);
+        shadow.SetActive(facing == Facing.Front);
+        rig.Object.With(shadow, part.Object);
+        rig.Parts.Add(part);
+        rig.Shadows.Add(shadow);
+    }
+
+    static Transform Anchor(SceneObject root, string name, float height)
+    {
+        var anchor = new SceneObject(name);
+        anchor.Transform.LocalPosition = new(0, height, 0);
+        root.With(anchor);
+        return anchor.Transform;
+    }
+}
