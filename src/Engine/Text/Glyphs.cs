@@ -17,7 +17,7 @@ static class Glyphs
     /// <summary>The glyph's area in pixels from its origin on the baseline, y up, and its place in the texture.</summary>
     public static (Rect Area, Rect Uv) Get(Letter letter, float size, float outline)
     {
-        var key = (letter, MathF.Round(size * 4) / 4, MathF.Round(outline * 4) / 4);
+        var key = (letter, MathF.Round(size * 4) / 4, MathF.Round(outline * 8) / 8);
         if (drawn.TryGetValue(key, out var glyph)) return glyph;
         glyph = Draw(letter, key.Item2, key.Item3);
         return drawn[key] = glyph;

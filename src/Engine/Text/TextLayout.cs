@@ -59,13 +59,15 @@ public sealed class TextLayout
     void AddGlyphs(Mesh mesh, Rect area, Color color, float scale, float outline)
     {
         var style = input.Style;
+        // An outline makes letters look thinner, so outlined text is drawn a little heavier.
+        var weight = style.Outline > 0 ? fontSize * 0.02f : 0;
         var baseline = area.Max.Y - Offset(style.Vertical, area.Height - Size.Y) - style.LineHeight / 2 - fontSize * 0.35f;
         foreach (var (start, end, width) in lines)
         {
             var x = area.X + Offset(style.Horizontal, area.Width - width);
             foreach (var item in CollectionsMarshal.AsSpan(items)[start..end])
             {
-                var (glyph, uv) = Glyphs.Get(item.Letter, fontSize * scale, outline * scale);
+                var (glyph, uv) = Glyphs.Get(item.Letter, fontSize * scale, (outline + weight) * scale);
                 var tint = outline > 0 ? style.OutlineColor : item.Color ?? color with { A = 1 };
                 var origin = Vector2.Round(new Vector2(x, baseline) * scale);
                 var quad = new Rect((origin + glyph.Min) / scale, glyph.Size / scale);

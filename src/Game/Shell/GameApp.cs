@@ -7,7 +7,7 @@ public static class GameApp
     /// <exception cref="LaunchException">No scene has that name.</exception>
     public static void Start(Settings settings, string? scene)
     {
-        Scenes.Register("empty", _ => { });
+        Scenes.Register("kit", KitGalleryLayout.Build);
 
         scene ??= Scenes.Names[0];
         if (!Scenes.Names.Contains(scene))

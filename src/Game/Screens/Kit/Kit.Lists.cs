@@ -12,6 +12,7 @@ public static partial class Kit
     public static SceneObject Table<T>(TableViewController<T> table, SceneObject cell, string? emptyKey = null, int columns = 1)
     {
         var stretches = columns == 1 && cell.RectTransform.Hints.Width is null;
+        cell.RectTransform.Pivot = Vector2.UnitY;
         var content = Box(cell.Hidden().Place(Vector2.UnitY, new(stretches ? 1 : 0, 1), cell.RectTransform.SizeDelta));
         var view = Scroller(content, horizontal: columns == 0);
         content.RectTransform.AnchorMin = content.RectTransform.AnchorMax = Vector2.UnitY;
