@@ -44,19 +44,22 @@ public sealed class ArtCatalog
         Border = new(index.ReadSingle(), index.ReadSingle(), index.ReadSingle(), index.ReadSingle()),
     };
 
-    // A page is its sprites deflated one by one: empty space costs nothing, and the builder reuses what it has packed before.
-    static void ReadPage(string file, int pageWidth, Span<byte> pixels)
+    // A page is its sprites deflated one by one: empty space costs nothing, and all cores can share the work.
+    static unsafe void ReadPage(string file, int pageWidth, Span<byte> pixels)
     {
-        pixels.Clear();
         using var page = new BinaryReader(File.OpenRead(file));
-        byte[] block = [];
-        for (var left = page.ReadInt32(); left > 0; left--)
+        var blocks = ReadMany(page, () =>
+            (page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadBytes(page.ReadInt32())));
+        fixed (byte* pinned = pixels)
         {
-            var (x, y, stride, height) = (page.ReadInt32(), page.ReadInt32(), page.ReadInt32() * 4, page.ReadInt32());
-            if (block.Length < stride * height) block = new byte[stride * height];
-            using (var deflated = new DeflateStream(new MemoryStream(page.ReadBytes(page.ReadInt32())), CompressionMode.Decompress))
-                deflated.ReadExactly(block, 0, stride * height);
-            for (var row = 0; row < height; row++) block.AsSpan(row * stride, stride).CopyTo(pixels[(((y + row) * pageWidth + x) * 4)..]);
+            var (start, length) = ((nint)pinned, pixels.Length);
+            Parallel.ForEach(blocks, block =>
+            {
+                var (x, y, width, height, deflated) = block;
+                var whole = new Span<byte>((void*)start, length);
+                using var rows = new BufferedStream(new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress), 16384);
+                for (var row = y; row < y + height; row++) rows.ReadExactly(whole.Slice((row * pageWidth + x) * 4, width * 4));
+            });
         }
     }
 

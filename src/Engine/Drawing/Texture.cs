@@ -6,7 +6,7 @@ namespace Cinderdeep.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Texture.PixelReader? read = null)
 {
-    /// <summary>Fills a buffer of width × height × 4 bytes.</summary>
+    /// <summary>Fills a zeroed buffer of width × height × 4 bytes.</summary>
     public delegate void PixelReader(Span<byte> pixels);
 
     public int Width => width;
