@@ -24,6 +24,7 @@ static class Program
     {
         var settings = options.SettingsFile is { } file ? Settings.Read(file) : new Settings();
         OpenDataFolder(options.DataDir);
+        if (!Fonts.Available) throw LaunchException.Missing("There is no Korean font. Install one (Debian: fonts-nanum).");
         Device.Current = new DesktopDevice(settings) { DataDir = options.DataDir };
         GameApp.Start(settings, options.Scene);
 

@@ -28,6 +28,16 @@ public sealed class LaunchTests : IDisposable
         return AssertRefused(Game("--data-dir data"), 1, "There is no display");
     }
 
+    [Fact]
+    public Task WithNoKoreanFontItSaysSo()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the fonts be taken away");
+        var (game, noFonts) = (Game("--data-dir data"), Path.Combine(dir, "fonts.conf"));
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{dir}</cachedir></fontconfig>");
+        game.Environment["FONTCONFIG_FILE"] = noFonts;
+        return AssertRefused(game, 1, "There is no Korean font");
+    }
+
     static async Task AssertRefused(ProcessStartInfo start, int exitCode, string expected)
     {
         using var game = Process.Start(start)!;
