@@ -3,8 +3,8 @@ namespace Cinderdeep;
 /// <summary>The pose of each state, by the seconds since it began.</summary>
 static class Motions
 {
-    static readonly Pose Rest = new() { MainArm = 24, OffArm = 20, Blade = 30 };
-    static readonly Pose Braced = new() { MainArm = 52, OffArm = 8, Blade = 24, Guard = 0.4f, Crouch = 2, Lean = 6, Stance = 13 };
+    static readonly Pose Rest = new() { MainArm = 38, OffArm = 24, Blade = 40 };
+    static readonly Pose Braced = new() { MainArm = 66, OffArm = 8, Blade = 36, Guard = 0.4f, Crouch = 2, Lean = 6, Stance = 13 };
 
     public static Pose Of(CharacterState state, float time, Facing facing) => state switch
     {
@@ -15,7 +15,7 @@ static class Motions
         CharacterState.Climb => Climb(Wave(time / 0.7f)),
         CharacterState.Death => Death(time),
         CharacterState.ShieldBlock => Breathing(Braced with { Guard = 1, OffArm = -55, MainArm = 20, Blade = 50, Nod = 2 }, time),
-        CharacterState.WeaponBlock => Breathing(Braced with { MainArm = 70, Blade = facing == Facing.Side ? 5 : -70, Lean = -4 }, time),
+        CharacterState.WeaponBlock => Breathing(Braced with { MainArm = 95, Reach = 1, Blade = 6, Lean = -3 }, time),
         CharacterState.Evasion => Pose.Lerp(Braced, Braced with { Advance = -12, Lean = -18, Lift = 5, Roll = -8 }, Arc(time / 0.35f)),
         CharacterState.Dance => Dance(Wave(time / 0.9f)),
         _ => Breathing(Rest, time / 1.7f),
@@ -49,9 +49,9 @@ static class Motions
             Roll = facing == Facing.Side ? 0 : 2.5f * stride,
             Lean = 11,
             Nod = 0.8f * Wave(2 * cycles + 0.1f),
-            MainArm = 36 - pump,
+            MainArm = 50 - pump * 0.7f,
             OffArm = 22 - pump,
-            Blade = 34 - pump * 0.35f,
+            Blade = 42 - pump * 0.25f,
             Cape = 24 + 7 * Wave(2 * cycles),
         };
     }
@@ -59,12 +59,12 @@ static class Motions
     static Pose Jump(float cycles)
     {
         var air = Arc(cycles % 1);
-        var flying = Rest with { Lift = 22, Stretch = 0.06f, MainArm = 85, OffArm = 80, MainKnee = 4, Stance = 12, Cape = 20 };
+        var flying = Rest with { Lift = 22, Stretch = 0.06f, MainArm = 85, OffArm = 80, Blade = 55, MainKnee = 4, Stance = 12, Cape = 20 };
         return Pose.Lerp(Rest with { Stretch = -0.1f }, flying, air);
     }
 
     static Pose Climb(float sway) =>
-        new() { MainArm = 120 + 25 * sway, OffArm = 120 - 25 * sway, Blade = 25, MainKnee = 3 - 3 * sway, OffKnee = 3 + 3 * sway };
+        new() { MainArm = 120 + 25 * sway, OffArm = 120 - 25 * sway, Blade = 50, MainKnee = 3 - 3 * sway, OffKnee = 3 + 3 * sway };
 
     static Pose Dance(float sway) => new()
     {
@@ -74,7 +74,7 @@ static class Motions
         HeadTilt = -6 * sway,
         MainArm = 80 + 40 * sway,
         OffArm = 80 - 40 * sway,
-        Blade = 30 - 12 * sway,
+        Blade = 45 - 12 * sway,
         MainKnee = 4 * MathF.Max(sway, 0),
         OffKnee = 4 * MathF.Max(-sway, 0),
     };
@@ -83,10 +83,10 @@ static class Motions
     static Pose Death(float time)
     {
         const float reel = 0.14f, fall = 0.34f, bounce = 0.2f;
-        var reeling = Rest with { Stretch = 0.07f, Lean = -14, MainArm = 85, OffArm = 75, Blade = 40, Blink = 1 };
+        var reeling = Rest with { Stretch = 0.07f, Lean = -14, MainArm = 85, OffArm = 75, Blade = 40, Dazed = 1 };
         if (time < reel) return Pose.Lerp(Rest, reeling, time / reel);
 
-        var lying = new Pose { Shift = -38, Lift = 7, Roll = -76, HeadTilt = -8, MainArm = 8, OffArm = 30, Blade = 172, Stance = 9, Blink = 1 };
+        var lying = Rest with { Shift = -42, Lift = 8, Roll = -76, HeadTilt = -8, MainArm = 14, Blade = 196, Stance = 9, Dazed = 1 };
         var fallen = Maths.Clamp01((time - reel) / fall);
         var pose = Pose.Lerp(reeling, lying, fallen * fallen);
         pose.Lift += 12 * Arc(fallen) + 4 * Arc((time - reel - fall) / bounce);

@@ -22,8 +22,11 @@ public struct Pose
     /// <summary>The weapon's angle from upright, away from the body.</summary>
     public float Blade;
 
-    /// <summary>From 0 to 1: the weapon arm stretched out, the shield arm drawn in front, the eyes shut.</summary>
-    public float Reach, Guard, Blink;
+    /// <summary>From 0 to 1: the weapon arm stretched out, and the shield arm drawn in front.</summary>
+    public float Reach, Guard;
+
+    /// <summary>Above a half, the eyes are shut, or the whole face is knocked out.</summary>
+    public float Blink, Dazed;
 
     /// <summary>From -1 to 1: which leg is ahead.</summary>
     public float Stride;

@@ -3,7 +3,7 @@ namespace Cinderdeep;
 // Lengths are reference pixels, laid out as seen from the front: the weapon on the left and the shield on the right.
 public sealed partial class SubRig
 {
-    const float HipHeight = 17, NeckHeight = 25, ShoulderHeight = 20, ArmLength = 14, EyeHeight = 15;
+    const float HipHeight = 17, NeckHeight = 25, ShoulderHeight = 20, ArmLength = 14;
 
     /// <summary>Swaps left and right for the back, whose art is not mirrored so that its light stays on the left.</summary>
     float Sign => Facing == Facing.Back ? -1 : 1;
@@ -46,8 +46,11 @@ public sealed partial class SubRig
         // The three-quarter view wears the same face, narrowed and moved towards where it looks.
         var face = Node(Head.Joint, "Face", Facing == Facing.Side ? -7 : 0);
         if (Facing == Facing.Side) face.LocalScale = new(0.82f, 1, 1);
-        var lids = Node(face, "Lids", 0, EyeHeight);
-        Face = new(lids, Layer(lids, "Eyes"), Layer(lids, "Iris"), Layer(face, "Eyebrows"), Layer(face, "Mouth"), Layer(face, "Beard"));
+        Face = new(Layer(face, "Eyes"), Layer(face, "Iris"), Layer(face, "Eyebrows"), Layer(face, "Mouth"), Layer(face, "Beard"),
+            Shut: Expression("eyes_shut"), Dazed: Expression("dazed"));
+
+        SpriteRenderer Expression(string name) =>
+            Node(face, name).Object.Add(new SpriteRenderer { Sprite = Art.Sprite("hero/" + name), Enabled = false });
     }
 
     void OrderLayers()
@@ -55,7 +58,7 @@ public sealed partial class SubRig
         SpriteRenderer[] trunk = [MainLeg.Skin, MainLeg.Worn, OffLeg.Skin, OffLeg.Worn, Torso.Skin, Torso.Worn];
         SpriteRenderer[] main = [Weapon, MainArm.Skin, MainArm.Worn], off = [OffHand, OffArm.Skin, OffArm.Worn];
         SpriteRenderer[] head = Face is { } face
-            ? [Head.Skin, face.Eyes, face.Iris, face.Eyebrows, face.Beard, face.Mouth, Hair, Ears, Head.Worn]
+            ? [Head.Skin, face.Eyes, face.Iris, face.Shut, face.Eyebrows, face.Beard, face.Mouth, face.Dazed, Hair, Ears, Head.Worn]
             : [Ears, Head.Skin, Hair, Head.Worn];
         SpriteRenderer[] backToFront = Facing switch
         {

@@ -14,17 +14,32 @@ public sealed partial class SubRig
         Place(Torso.Joint, Torso.Rest - new Vector2(0, pose.Crouch), lean);
         Place(Head.Joint, Head.Rest - new Vector2(0, pose.Nod), pose.HeadTilt - lean * 0.5f);
         Turn(Cape.Transform, side ? 6 + pose.Cape : pose.Stride * 5);
-        Face?.Lids.LocalScale = new(1, 1 - 0.82f * pose.Blink, 1);
+        Express(pose);
 
-        Place(MainArm.Joint, MainArm.Rest + new Vector2(-3, 2) * pose.Reach, -pose.MainArm);
+        Place(MainArm.Joint, MainArm.Rest + new Vector2(side ? -8 : -5, 4) * pose.Reach, -pose.MainArm);
         Turn(Weapon.Transform, pose.Blade + pose.MainArm);
         Place(OffArm.Joint, OffArm.Rest + new Vector2(-6, 2) * pose.Guard, pose.OffArm);
         Turn(OffHand.Transform, (side ? 30 : -30) - pose.OffArm);
         Turn(Shield.Transform, -pose.OffArm * 0.85f);
 
-        var (swing, step) = side ? (42, 0) : (0, 3.5f);
-        var spread = side ? pose.Stance : pose.Stance * 0.6f;
-        Place(MainLeg.Joint, MainLeg.Rest + new Vector2(0, pose.MainKnee - pose.Stride * step), -pose.Stride * swing - spread);
-        Place(OffLeg.Joint, OffLeg.Rest + new Vector2(0, pose.OffKnee + pose.Stride * step), pose.Stride * swing + spread);
+        PoseLeg(MainLeg, -pose.Stride, pose.MainKnee, -pose.Stance);
+        PoseLeg(OffLeg, pose.Stride, pose.OffKnee, pose.Stance);
+    }
+
+    // From the side a leg swings, and its hip goes with it so that both strides look alike. Otherwise it only rises and falls.
+    void PoseLeg(in Limb leg, float behind, float knee, float spread)
+    {
+        var (hip, swung) = (leg.Rest + new Vector2(0, knee), MathF.Abs(behind));
+        if (Facing == Facing.Side) Place(leg.Joint, new(hip.X * (1 - swung) + 3 * behind, hip.Y - 2 * swung), 44 * behind + spread);
+        else Place(leg.Joint, hip + new Vector2(0, 3.5f * behind), 0.6f * spread);
+    }
+
+    void Express(in Pose pose)
+    {
+        if (Face is not { } face) return;
+        var dazed = face.Dazed.Enabled = pose.Dazed > 0.5f;
+        var shut = face.Shut.Enabled = !dazed && pose.Blink > 0.5f;
+        face.Eyes.Enabled = face.Iris.Enabled = !dazed && !shut;
+        face.Eyebrows.Enabled = face.Mouth.Enabled = !dazed;
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class SubRig : Component
     public readonly record struct Limb(Transform Joint, Vector2 Rest, SpriteRenderer Skin, SpriteRenderer Worn);
 
     public readonly record struct FaceLayers(
-        Transform Lids, SpriteRenderer Eyes, SpriteRenderer Iris, SpriteRenderer Eyebrows, SpriteRenderer Mouth, SpriteRenderer Beard);
+        SpriteRenderer Eyes, SpriteRenderer Iris, SpriteRenderer Eyebrows, SpriteRenderer Mouth, SpriteRenderer Beard,
+        SpriteRenderer Shut, SpriteRenderer Dazed);
 
     public void SetBody(SpriteEntry? skin, SpriteEntry? ears)
     {

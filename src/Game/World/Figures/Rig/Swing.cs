@@ -6,17 +6,18 @@ static class Swing
     /// <summary>Shares of the whole swing: drawn back, landed, and followed through.</summary>
     public const float DrawnAt = 0.32f, HitAt = 0.48f, SpentAt = 0.68f;
 
-    static readonly Pose Raised = new() { MainArm = 140, Blade = -38, Reach = 1, OffArm = 5, Lean = -12, Advance = -3, Stretch = 0.05f };
-    static readonly Pose Struck = new() { Reach = 1, OffArm = 50, Lean = 17, Advance = 7, Stretch = -0.06f, Nod = 1.5f };
+    // The head is too big to swing behind, so the weapon goes up beside it and the head leans out of the way.
+    static readonly Pose Raised = new() { MainArm = 122, Blade = 13, Reach = 1, Lean = -12, Advance = -4, HeadTilt = -12, Stretch = 0.05f };
+    static readonly Pose Struck = new() { Reach = 0.4f, OffArm = 50, Lean = 17, Advance = 7, Stretch = -0.06f, Nod = 1.5f };
 
     // By facing: down in front of the figure, down across its body, and up and away from the viewer.
     static readonly (Pose Drawn, Pose Hit, Pose Spent)[] Keys =
     [
         (Raised, Struck with { MainArm = 85, Blade = 82 }, Struck with { MainArm = 62, Blade = 100 }),
-        (Raised with { Blade = -5, Roll = -5 },
-            Struck with { MainArm = -5, Blade = 175, Reach = 0, Roll = 5 }, Struck with { MainArm = -38, Blade = 222, Reach = 0, Roll = 4 }),
+        (Raised with { Blade = 4, Roll = -6 },
+            Struck with { MainArm = 0, Blade = 160, Reach = 0, Roll = 5 }, Struck with { MainArm = -25, Blade = 205, Reach = 0, Roll = 4 }),
         (Struck with { MainArm = 25, Blade = 135, OffArm = 5, Lean = 0, Advance = 0, Roll = 5 },
-            Raised with { Blade = 12, OffArm = 50, Roll = -5 }, Raised with { MainArm = 160, Blade = -22, OffArm = 50, Roll = -7 }),
+            Raised with { Blade = 22, OffArm = 50, Roll = -6 }, Raised with { Blade = 6, OffArm = 50, Roll = -10 }),
     ];
 
     public static Pose Over(in Pose below, float progress, Facing facing)
