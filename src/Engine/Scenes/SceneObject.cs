@@ -18,6 +18,9 @@ public sealed class SceneObject : IAsset<SceneObject>
         Transform.Object = this;
     }
 
+    /// <summary>Raised when the object itself is switched off, also under an inactive parent, once its hooks have run.</summary>
+    public event Action? Deactivated;
+
     public string Name { get; set; }
 
     public Transform Transform { get; }
@@ -48,6 +51,7 @@ public sealed class SceneObject : IAsset<SceneObject>
         ActiveSelf = active;
         Transform.OnActiveChanged();
         Refresh();
+        if (!active) Deactivated?.Invoke();
     }
 
     public T Add<T>() where T : Component, new() => Add(new T());

@@ -135,7 +135,9 @@ public class Transform
     internal void Link(Transform? parent)
     {
         Object.Scene?.Remove(Object);
-        Parent?.children.Remove(this);
+
+        // From the end: a pooled object leaves a crowded parent right after joining it.
+        Parent?.children.RemoveAt(Parent.children.LastIndexOf(this));
         Parent?.OnChildrenChanged();
         Parent = parent;
         parent?.children.Add(this);

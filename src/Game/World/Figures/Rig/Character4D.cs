@@ -8,6 +8,7 @@ public sealed class Character4D : Component
     public List<SubRig> Parts = [];
     public List<SceneObject> Shadows = [];
     public AnimationManager AnimationManager = null!;
+    public SortingGroup SortingGroup = null!;
     public Transform NameTf = null!, StatusTf = null!, FxTf = null!;
 
     /// <summary>Runs at the moment that a swing lands.</summary>

@@ -14,9 +14,12 @@ public static class HumanTemplate
     /// <summary>A rig for a preview, with nothing else to sort against.</summary>
     public static Character4D Alone()
     {
-        var root = new SceneObject("Human");
+        // The anchors lie outside the sorting group, so that what hangs on them can be drawn over all figures.
+        var figure = new SceneObject("Figure");
+        var root = new SceneObject("Human").With(figure);
         var rig = root.Add(new Character4D
         {
+            SortingGroup = figure.Add(new SortingGroup { Reach = 4 }),
             NameTf = Anchor(root, "Name", -0.55f),
             StatusTf = Anchor(root, "Status", 2.7f),
             FxTf = Anchor(root, "Fx", 1),
@@ -36,7 +39,7 @@ public static class HumanTemplate
         var shadow = new SceneObject(name + "Shadow").With(new SpriteRenderer { Sprite = Art.Sprite("hero/shadow") });
         part.Object.SetActive(facing == Facing.Front);
         shadow.SetActive(facing == Facing.Front);
-        rig.Object.With(shadow, part.Object);
+        rig.SortingGroup.Object.With(shadow, part.Object);
         rig.Parts.Add(part);
         rig.Shadows.Add(shadow);
     }
