@@ -38,6 +38,29 @@ public sealed class LaunchTests : IDisposable
         return AssertRefused(game, 1, "There is no Korean font");
     }
 
+    [Fact]
+    public async Task AServerAloneSaysWhereItIsAndKeepsASecondCopyOutOfItsFolder()
+    {
+        var (start, cancel) = (Game("--server --data-dir data"), TestContext.Current.CancellationToken);
+        start.RedirectStandardOutput = true;
+        using var server = Process.Start(start)!;
+        try
+        {
+            await server.StandardOutput.ReadLineAsync(cancel);
+            var file = Path.Combine(dir, "settings.json");
+            File.WriteAllText(file, await server.StandardOutput.ReadLineAsync(cancel));
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            Assert.Contains("\"Port\":", await http.GetStringAsync($"{Settings.Read(file).VersionEndpoint}/Prod/version?kind=0", cancel));
+
+            await AssertRefused(Game("--data-dir data"), 2, "Another copy of the game is using");
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync(cancel);
+        }
+    }
+
     static async Task AssertRefused(ProcessStartInfo start, int exitCode, string expected)
     {
         using var game = Process.Start(start)!;

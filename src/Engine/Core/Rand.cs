@@ -22,6 +22,9 @@ public static class Rand
     /// <summary>Makes the calling thread's sequence repeatable.</summary>
     public static void Seed(int seed) => source = new Random(seed);
 
+    /// <summary>Gives the calling thread another sequence, and returns the one that it had.</summary>
+    public static Random? Exchange(Random? sequence) => Interlocked.Exchange(ref source, sequence);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>Uniform from <paramref name="min"/> up to but not including <paramref name="max"/>.</summary>
