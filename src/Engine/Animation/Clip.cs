@@ -90,6 +90,9 @@ public sealed record Clip
         return this with { Events = Events.Insert(Events.Count(other => other.At <= at), (at, Raise)) };
     }
 
+    /// <summary>The same without the tracks for parts that a tree lacks, so that figures of different builds can share a clip.</summary>
+    public Clip OnlyFor(SceneObject root) => this with { Tracks = Tracks.RemoveAll(track => root.Transform.Find(track.Path) is null) };
+
     public override string ToString() => Name;
 
     Clip Add<T>(Aspect aspect, Keyframe<T>[] keys, Func<T, float> number) =>
