@@ -3,6 +3,8 @@ namespace Cinderdeep;
 /// <summary>Builds the object tree of a character rig, undressed and facing the front.</summary>
 public static class HumanTemplate
 {
+    public const float StatusHeight = 2.7f;
+
     /// <summary>A rig that takes its place among the world's figures. It needs the <see cref="SortingOrderSetter"/> service.</summary>
     public static Character4D InWorld()
     {
@@ -21,8 +23,9 @@ public static class HumanTemplate
         {
             SortingGroup = figure.Add(new SortingGroup { Reach = 4 }),
             NameTf = Anchor(root, "Name", -0.55f),
-            StatusTf = Anchor(root, "Status", 2.7f),
-            FxTf = Anchor(root, "Fx", 1),
+            StatusTf = Anchor(root, "Status", StatusHeight),
+            // At the feet, as on monsters, so that one effect fits both.
+            FxTf = Anchor(root, "Fx", 0),
         });
         AddDirection(rig, "Front", Facing.Front);
         AddDirection(rig, "Back", Facing.Back);
