@@ -13,6 +13,7 @@ IContentStep[] steps =
 [
     new ArtStep(),
     new DesignStep(),
+    new IconStep(),
     new MapStep(),
     new SoundStep(),
 ];

@@ -98,6 +98,19 @@ public sealed class DesignStepTests : IDisposable
         Assert.Contains(message, error);
     }
 
+    [Theory]
+    [InlineData("Item", """{"iconAtlasPath": "items", "iconPath": "oar"}""", "the icon \"items/oar\" is not in content/art")]
+    [InlineData("Skills", """{"iconAtlasPath": "items"}""", "the icon \"items/\" is not in content/art")]
+    public void AnIconThatDoesNotResolveIsReportedAtItsRow(string table, string row, string message)
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><circle r="4"/></svg>""";
+        Source("art/pages", """{"ui": ["items"]}""");
+        Source("art/items/ore", Dot, ".svg");
+        Source("tables/Item/good", """[{"iconAtlasPath": "items", "iconPath": "ore"}]""");
+        Source($"tables/{table}/bad", $"[\n{row}\n]");
+        Assert.EndsWith($"bad.json(2): error CONTENT: {message}", Assert.Single(Build(new ArtStep(), new IconStep())));
+    }
+
     [Fact]
     public void ACycleBetweenSetsThatMeetInTheHerosBagIsFound()
     {
@@ -121,17 +134,19 @@ public sealed class DesignStepTests : IDisposable
         }
     }
 
-    void Source(string name, string text)
+    void Source(string name, string text, string extension = ".json")
     {
-        var path = Path.Combine(folder, "content", name + ".json");
+        var path = Path.Combine(folder, "content", name + extension);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
     }
 
-    IReadOnlyList<string> Build()
+    IReadOnlyList<string> Build() => Build(new DesignStep());
+
+    IReadOnlyList<string> Build(params IContentStep[] steps)
     {
         var build = new ContentBuild(Path.Combine(folder, "content"), Assets.Root);
-        build.Run([new DesignStep()]);
+        build.Run(steps);
         return build.Errors;
     }
 }
