@@ -16,6 +16,7 @@ IContentStep[] steps =
     new IconStep(),
     new MapStep(),
     new SoundStep(),
+    new ResourceStep(),
 ];
 
 return new ContentBuild(source, output).Run(steps) ? 0 : 1;

@@ -22,8 +22,10 @@ public static class Assets
         }
     }
 
-    /// <summary>Loads from the built-in resources, whose paths are addresses under "Resources/".</summary>
-    public static T? LoadResource<T>(string path) where T : class, IAsset<T> => Load<T>("Resources/" + path);
+    /// <summary>The address of a path in the built-in resources.</summary>
+    public static string ResourceAddress(string path) => "Resources/" + path;
+
+    public static T? LoadResource<T>(string path) where T : class, IAsset<T> => Load<T>(ResourceAddress(path));
 
     /// <summary>Starts a load that ends on a later frame. A failure is logged and stands in the operation's error.</summary>
     public static Operation<T> LoadAsync<T>(string address) where T : class, IAsset<T> =>

@@ -10,7 +10,7 @@ public static class Templates
     public static void Register(string address, Func<SceneObject> build) => builders[address] = build;
 
     /// <summary>Registers a template at a path of the built-in resources.</summary>
-    public static void RegisterResource(string path, Func<SceneObject> build) => Register("Resources/" + path, build);
+    public static void RegisterResource(string path, Func<SceneObject> build) => Register(Assets.ResourceAddress(path), build);
 
     internal static SceneObject Build(string address) =>
         builders.TryGetValue(address, out var build) ? build() : throw new KeyNotFoundException("no template has this address");

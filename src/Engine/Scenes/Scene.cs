@@ -33,8 +33,8 @@ public sealed class Scene(string name)
         return this;
     }
 
-    // Everything is disabled before anything is destroyed, so that disable hooks find their neighbours whole.
-    internal void Close()
+    /// <summary>Destroys its objects now. All are disabled first, so that disable hooks find their neighbours whole.</summary>
+    public void Close()
     {
         IsOpen = false;
         foreach (var root in roots.ToList()) root.Refresh();

@@ -36,6 +36,9 @@ public partial class GameClient : SockClient
     }
 
     /// <summary>The local time of the last completed receive.</summary>
+    /// <summary>The player's own entity, while the world view has it.</summary>
+    public PlayerEntity? HostEntity => UserInfo is null ? null : EntityDic.GetValueOrDefault(UserInfo.EntityID) as PlayerEntity;
+
     public DateTime LastPacketGotTime => new(Interlocked.Read(ref lastPacketGotTicks), DateTimeKind.Local);
 
     public override void Connect()

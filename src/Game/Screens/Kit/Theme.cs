@@ -16,6 +16,7 @@ public static class Theme
         Gain = Color.Rgb(0x7ddc6e),
         Refusal = Color.Rgb(0xf2645a),
         Sky = Color.Rgb(0x6cc4f5),
+        Night = Color.Rgb(0x12141f),
         Scrim = Color.Rgb(0x0b0d16, 0.72f);
 
     /// <summary>Window sizes. A height of 0 fits the content.</summary>

@@ -15,7 +15,7 @@ public static class KitGalleryLayout
                 (Tab("KitLists", null), Panes(
                     Table(screen.rows, ListRow()).Fill(),
                     List(screen.noRows, ListRow(), "KitEmpty").Fill()))).Fill())
-            .Header(Cost(Icon("ui/ember"), Number(() => screen.Price)))
+            .Header(Cost(Icon("icons/gold"), Number(() => screen.Price)))
             .OnClose(Runtime.Quit)
             .With(screen);
         window.SetActive(true);
@@ -32,9 +32,9 @@ public static class KitGalleryLayout
             Heading("KitButtons"),
             Row(Button("KitAsk", screen.Ask).Primary(), Button("Receive", screen.Melt).Positive(), Button("KitMelt", screen.Ask).Danger(),
                 Button("KitInert", screen.Melt).EnabledIf(() => screen.automatic)),
-            Row(Button(Cost(Icon("ui/ember"), Literal("300")), screen.Ask), Button("Close", Runtime.Quit).Compact(),
+            Row(Button(Cost(Icon("icons/gem"), Literal("300")), screen.Ask), Button("Close", Runtime.Quit).Compact(),
                 IconButton("ui/refresh", screen.Melt), IconButton("ui/info", screen.Ask).With(Dot()),
-                MenuButton("ui/ember", "KitLists", screen.Melt))),
+                MenuButton("icons/inventory", "KitLists", screen.Melt))),
         Panel(
             Heading("KitInputs"),
             Field("KitName", limit: 40).Set<InputField>(field => field.ValueChanged += screen.SetTyped),
@@ -44,10 +44,10 @@ public static class KitGalleryLayout
 
     static SceneObject Items(KitGallery screen) => Panel(
         Heading("KitItems"),
-        Row(Slot(Icon("ui/ember")).Badge(Literal("+7")),
-            Slot(Icon("ui/ember")).Tinted(Theme.Gain).Badge(Literal("x120")),
-            Slot(Icon("ui/ember")).Tinted(Theme.Sky).With(Highlight()),
-            Slot(Icon("ui/ember")).Tinted(Theme.Gold),
+        Row(Slot(Icon("icons/weapon")).Badge(Literal("+7")),
+            Slot(Icon("icons/armor")).Tinted(Theme.Gain).Badge(Literal("x120")),
+            Slot(Icon("icons/helmet")).Tinted(Theme.Sky).With(Highlight()),
+            Slot(Icon("icons/shield")).Tinted(Theme.Gold),
             Slot(Icon("ui/lock")),
             Tag(Label("KitAgree"), Theme.Gain)),
         Gauge(Theme.Refusal, () => screen.amount, 28).With(Label(() => screen.amount, "{0:P0}").Small().Outlined().Centered().Cover()),
@@ -55,7 +55,7 @@ public static class KitGalleryLayout
         Well(
             Stat("KitPower", Row(Literal("1,250"), Icon("ui/arrow", 20), Literal("1,410").Tinted(Theme.Gain))),
             Divider(),
-            Stat("Gold", Cost(Icon("ui/ember"), Number(() => screen.Price)))),
+            Stat("Gold", Cost(Icon("icons/gold"), Number(() => screen.Price)))),
         Label("KitProse"),
         Caption("KitEmpty")).Gap(Theme.Margin);
 
@@ -63,7 +63,7 @@ public static class KitGalleryLayout
     {
         var row = new KitGallery.RowContext();
         return Card(
-                Slot(Icon("ui/ember"), 56),
+                Slot(Icon("icons/mail"), 56),
                 Column(Label("KitRow", () => row.number), Caption("KitRowNote")).Gap(0).Fill(),
                 Button("Receive", row.Take).Positive().ShownIf(() => !row.taken),
                 Icon("ui/check", 40).ShownIf(() => row.taken))

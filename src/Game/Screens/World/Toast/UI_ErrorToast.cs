@@ -1,0 +1,19 @@
+namespace Cinderdeep;
+
+/// <summary>The scene's one line of feedback: white for information, red for failures.</summary>
+public sealed class UI_ErrorToast : Component
+{
+    public Label msgTxt = null!;
+
+    public void Show(string text) => Show(text, Color.White);
+
+    public void Show(string text, Color color)
+    {
+        // Pure red is hard to read on the dark strip.
+        (msgTxt.Color, msgTxt.Text) = (color == Color.Red ? Theme.Refusal : color, text);
+        Object.SetActive(text != "");
+        Get<Timed>().Restart();
+    }
+
+    public void Hide() => Object.SetActive(false);
+}

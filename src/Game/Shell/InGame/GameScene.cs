@@ -1,0 +1,64 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+/// <summary>The game scene while it is being built: its layers, its installer and whatever one screen needs of another.</summary>
+public sealed class GameScene
+{
+    public readonly TestInstaller Installer = new();
+
+    /// <summary>Carries the components that have no look, such as the pool and the map loader.</summary>
+    public readonly SceneObject Systems = new("Systems");
+
+    public readonly SceneObject
+        Pad = Canvas.Create("Pad", CanvasOrder.Pad),
+        Hud = Canvas.Create("Hud", CanvasOrder.Hud),
+        Windows = Canvas.Create("Windows", CanvasOrder.Windows),
+        Notices = Canvas.Create("Notices", CanvasOrder.Notices),
+        Hints = Canvas.Create("Hints", CanvasOrder.Hints),
+        Cover = Canvas.Create("Cover", CanvasOrder.Cover),
+        Alerts = Canvas.Create("Alerts", CanvasOrder.Alerts);
+
+    public readonly List<SceneObject> ClosedByMapChange = [];
+
+    public static void Build(Scene scene)
+    {
+        var game = new GameScene();
+        game.AddWorld();
+        game.AddAlerts();
+        PadLayout.Build(game);
+        MenuLayout.Build(game);
+
+        scene.Add(new SceneObject("Installer").With(game.Installer));
+        foreach (var root in (SceneObject[])[game.Systems, game.Pad, game.Hud, game.Windows, game.Notices, game.Hints, game.Cover, game.Alerts])
+            scene.Add(root);
+    }
+
+    /// <summary>Adds a window, which a map change closes.</summary>
+    public SceneObject AddWindow(SceneObject window)
+    {
+        Windows.With(window);
+        ClosedByMapChange.Add(window);
+        return window;
+    }
+
+    void AddWorld()
+    {
+        var camera = new SceneObject("Camera").With(new Camera { Background = Theme.Night });
+        Installer.vCam = camera.Add(new FollowCamera { Offset = new(0, 1) });
+        var pool = new SceneObject("Pool");
+        Installer.objPool = pool.Add<DicObjPool>();
+        Installer.LoadSystem = Systems.With(camera, pool).Add<LoadSystem>();
+        CurtainLayout.Build(this);
+    }
+
+    void AddAlerts()
+    {
+        var (toast, spinner, stacker) = (Installer.errorToast = new(), Installer.loadingScreen = new(), Installer.UI_MenuStacker = new());
+        Systems.Add(stacker);
+        Alerts.With(
+            Overlay(Column(Icon("icons/settings", 72).Ref(out spinner.rotationObj), Label("PleaseWait").Outlined()).At(Anchor.Center)).With(spinner),
+            Confirmation("ExitTitle", Label("ExitQuestion"), stacker.ExitApp, "ExitGame").Ref(out stacker.AppExitPopup),
+            Toast(Label().Plain().Ref(out toast.msgTxt)).With(toast));
+    }
+}

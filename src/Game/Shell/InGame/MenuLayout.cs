@@ -1,0 +1,33 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+/// <summary>The menu in the top-right corner: the screens that are used most, and a drawer with the rest.</summary>
+public static class MenuLayout
+{
+    static readonly AnimatorController Drawer = new AnimatorController()
+        .Parameter("Hide", ParameterKind.Bool, 1)
+        .Switch("Hide", off: Clip.Pose("Open"), on: Clip.Pose("Closed").Part("Drawer").Active(false).Alpha(0).MoveY(8), fade: 0.1f);
+
+    public static void Build(GameScene scene)
+    {
+        var fold = new UI_MenuBtn { animator = new Animator { Controller = Drawer, UsesUnscaledTime = true } };
+        var bar = Row(
+            MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
+        var drawer = Grid(
+            Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
+
+        drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);
+        scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10).With(fold.animator, fold));
+
+        SceneObject Entry(string icon, string key, SceneObject window)
+        {
+            scene.AddWindow(window);
+            return MenuButton(icon, key, () =>
+            {
+                fold.animator.SetBool("Hide", true);
+                window.SetActive(true);
+            });
+        }
+    }
+}
