@@ -9,6 +9,8 @@ static class Placing
         return part;
     }
 
+    public static SceneObject At(this SceneObject part, Vector2 position) => part.At(position.X, position.Y);
+
     public static SceneObject Turned(this SceneObject part, float degrees)
     {
         part.Transform.LocalRotation = Maths.Turn(degrees);

@@ -1,0 +1,22 @@
+namespace Cinderdeep;
+
+/// <summary>What on a map takes part in play: the NPCs' spots and the tutorial's markers.</summary>
+static class MapSpots
+{
+    static readonly Clip Beckon = Clip.Loop("Beckon", 1).Part("Ring").Scale(0.92f, 1.05f, 0.92f).Part("Arrow").MoveY(0.7f, 0.15f, 0.7f);
+
+    public static void AddTo(SceneObject root, Map map, Scenery scenery)
+    {
+        foreach (var (code, position) in scenery.Npcs) root.With(Npc(code).At(position));
+        foreach (var marker in map.Objects(MapObjData.MapObjType.TutorialObj)) root.With(Marker(marker.code, marker.Pos));
+    }
+
+    static SceneObject Npc(int code) => new($"Npc{code}");
+
+    static SceneObject Marker(int step, Vector2 position) => new SceneObject($"Marker{step}")
+        .At(position)
+        .With(new ClipPlayer { Clip = Beckon })
+        .With(
+            new SceneObject("Ring").With(new SpriteRenderer { Sprite = Art.Sprite("tiles/goal_ring"), SortingOrder = DrawOrder.Ground + 1 }),
+            new SceneObject("Arrow").With(new SpriteRenderer { Sprite = Art.Sprite("tiles/goal_arrow"), SortingOrder = GameData.CalSortingLayer(position.WithZ()) }));
+}
