@@ -1,3 +1,4 @@
+using Data;
 using JsonCodeGenParser;
 
 namespace VxNet2;
@@ -9,6 +10,18 @@ public sealed class RepeatQuestData
     public int GotExpCount, AtkMobCount;
     public ushort SkillLevelUp, GotchaCount, ItemEnforce, ItemUpgrade;
     public bool changed;
+
+    /// <summary>0 for a type that has no counter.</summary>
+    public int CountOf(RepeatQuestType type) => type switch
+    {
+        RepeatQuestType.GetExp => GotExpCount,
+        RepeatQuestType.AttackEnemy => AtkMobCount,
+        RepeatQuestType.StatSkillLevelUp => SkillLevelUp,
+        RepeatQuestType.Gotcha => GotchaCount,
+        RepeatQuestType.EnforceItem => ItemEnforce,
+        RepeatQuestType.UpgradeItem => ItemUpgrade,
+        _ => 0,
+    };
 
     public void ReadFromChangeState(Buffer buffer)
     {

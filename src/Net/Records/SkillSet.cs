@@ -30,8 +30,12 @@ public sealed class SkillSet
     public bool IsMaxLv(int maxLv) => Level > maxLv;
 
     /// <summary>The skill points not yet spent; it can be negative.</summary>
-    public int GetSkillPoint(int levelsPerPoint) =>
-        (levelsPerPoint == 0 ? 0 : Level / levelsPerPoint) - Skills.Values.Sum(skill => skill.Lv);
+    public int GetSkillPoint(int levelsPerPoint)
+    {
+        var points = levelsPerPoint == 0 ? 0 : Level / levelsPerPoint;
+        foreach (var skill in Skills.Values) points -= skill.Lv;
+        return points;
+    }
 }
 
 [JsonRecord]

@@ -28,6 +28,7 @@ public sealed class GameScene
         game.AddAlerts();
         PadLayout.Build(game);
         MenuLayout.Build(game);
+        game.Systems.Add(game.Installer.newMarkManager);
 
         scene.Add(new SceneObject("Installer").With(game.Installer));
         foreach (var root in (SceneObject[])[game.Systems, game.Pad, game.Hud, game.Windows, game.Notices, game.Hints, game.Cover, game.Alerts])

@@ -14,6 +14,7 @@ public sealed class TestInstaller : Component
     public FollowCamera vCam = null!;
     public DicObjPool objPool = null!;
     public LoadSystem LoadSystem = null!;
+    public NewMarkManager newMarkManager = new();
     public UI_ErrorToast errorToast = null!;
     public UI_LoadingScreen loadingScreen = null!;
     public UI_MenuStacker UI_MenuStacker = null!;
@@ -38,6 +39,7 @@ public sealed class TestInstaller : Component
         Container.Regist(vCam);
         Container.Regist(objPool);
         Container.InjectAndRegist(LoadSystem);
+        Container.Regist(newMarkManager);
         Container.Regist(errorToast);
         Container.Regist(loadingScreen);
         Container.Regist(UI_MenuStacker);
