@@ -20,7 +20,8 @@ sealed class ArtSources(string artDir)
             if (Path.GetRelativePath(artDir, path).Split(Path.DirectorySeparatorChar) is not [var atlas, _, ..])
                 throw new ArtException(path, 1, "a drawing belongs in the folder of an atlas");
             var file = new SvgFile(path, Shared(Path.GetDirectoryName(path)!));
-            return file.Drawings(Path.GetFileNameWithoutExtension(path)).Select(drawing => (Atlas: atlas, Drawing: drawing)).ToList();
+            return file.Drawings(Path.GetFileNameWithoutExtension(path))
+                .Select(drawing => (Atlas: drawing.IsCloseUp ? atlas + "_closeup" : atlas, Drawing: drawing)).ToList();
         }).SelectMany(ofFile => ofFile).ToList();
 
         var names = new HashSet<string>();

@@ -7,16 +7,16 @@ sealed class Drawing
 {
     const float DefaultScale = 2;
 
-    public Drawing(SvgFile file, XElement source, string name, Variant variant)
+    public Drawing(SvgFile file, XElement source, string name, Variant variant, bool isCloseUp)
     {
-        Source = source;
+        (Source, IsCloseUp) = (source, isCloseUp);
         var pattern = source.Attribute("data-name")?.Value ?? name;
         Name = variant.Name is null ? pattern : pattern.Contains("{}") ? pattern.Replace("{}", variant.Name) : $"{pattern}_{variant.Name}";
 
         var viewBox = source.Attribute("viewBox") ?? file.Root.Attribute("viewBox") ?? throw new ArtException(source, "no viewBox");
         var box = SvgFile.Numbers(viewBox, 4);
         Size = new(box[2], box[3]);
-        var scale = file.Option(source, "scale") is { } chosen ? SvgFile.Numbers(chosen, 1)[0] : DefaultScale;
+        var scale = file.Option(source, isCloseUp ? "closeup" : "scale") is { } chosen ? SvgFile.Numbers(chosen, 1)[0] : DefaultScale;
         (Width, Height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
         const int largest = Page.MaxSide - 2 * Raster.Gutter;
         if (scale <= 0 || Width is < 1 or > largest || Height is < 1 or > largest)
@@ -40,6 +40,9 @@ sealed class Drawing
     public XElement Source { get; }
     public string Name { get; }
     public string Svg { get; }
+
+    /// <summary>The finer second copy of a sprite, which goes into an atlas of its own.</summary>
+    public bool IsCloseUp { get; }
 
     /// <summary>In reference pixels.</summary>
     public Vector2 Size { get; }

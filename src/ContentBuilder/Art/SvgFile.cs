@@ -44,7 +44,8 @@ sealed class SvgFile
         from source in Root.Elements(Svg + "symbol").DefaultIfEmpty(Root)
         let name = source == Root ? fileName : source.Attribute("id")?.Value ?? throw new ArtException(source, "a symbol needs an id")
         from variant in Variant.Of(this, source)
-        select new Drawing(this, source, name, variant);
+        from isCloseUp in Option(source, "closeup") is null ? (bool[])[false] : [false, true]
+        select new Drawing(this, source, name, variant, isCloseUp);
 
     /// <summary>A "data-" attribute of a symbol; one on the root holds for all symbols that lack it.</summary>
     public XAttribute? Option(XElement source, string name) => source.Attribute("data-" + name) ?? Root.Attribute("data-" + name);
