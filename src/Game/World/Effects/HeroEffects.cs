@@ -9,7 +9,7 @@ public static class HeroEffects
     public static SceneObject Slash()
     {
         var sweep = Clip.Once("Sweep", 0.26f).Turn(45, (1, -25, Ease.Out)).Scale(0.8f, (0.4f, 1, Ease.Out), 1.05f).Alpha(1, (0.45f, 1), 0);
-        return new SceneObject("SwordSlashYellow").Sounding("Swing").With(Picture("slash", 4, sweep).At(0.35f, 0.45f).Turned(15));
+        return new SceneObject("SwordSlashYellow").Sounding("Swing").With(Picture("slash", 4.6f, sweep).At(0.6f, 0.6f).Turned(15));
     }
 
     /// <summary>Hangs from the status anchor above the head.</summary>

@@ -8,7 +8,7 @@ public static class WarningShapes
     /// <summary>One unit across.</summary>
     public static SceneObject Circle()
     {
-        var fill = Picture("disc", 1, color: Color.Rgb(0xff3a2a, 0.5f), order: SortingOrders.Warning);
+        var fill = Picture("disc", 1, color: Color.Rgb(0xff2238, 0.6f), order: SortingOrders.Warning);
         return new SceneObject("Circle").Sounding("Warning")
             .With(new ScaleIndicator { childObj = fill })
             .With(fill, Picture("warning_circle", 1, Clip.Once("Appear", 0.12f).Alpha(0, 1), order: SortingOrders.Warning));

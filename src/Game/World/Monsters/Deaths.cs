@@ -12,7 +12,7 @@ static class Deaths
         .Part(Remains).Active(false, (0.45f, true));
 
     public static readonly Clip Splat = Fade
-        .Part(Body).Squash(1, (0.2f, 1.3f, Ease.Out), (0.42f, 0.5f, Ease.In), (0.55f, 0.62f), 0.5f)
+        .Part(Body).Squash(1, (0.2f, 1.3f, Ease.Out), (0.42f, 0.6f, Ease.In), (0.55f, 0.72f), 0.62f)
         .Part(Crest).MoveY(0, (0.35f, 0.7f, Ease.Out), (0.7f, 0, Ease.In)).Turn(0, (0.7f, -25));
 
     public static readonly Clip Topple = Fade

@@ -41,7 +41,7 @@ static class MonsterFigure
 
     static SceneObject Shadow(Species species)
     {
-        var size = new Vector2(species.Width, 0.32f * species.Width);
+        var size = new Vector2(species.Width, 0.28f * species.Width);
         var shadow = new SceneObject(Limb.Shadow).With(new SpriteRenderer { Sprite = Art.Sprite("fx/shadow"), Size = size, SortingOrder = -2 });
         if (species is not { IsBoss: true, Motes: { } color }) return shadow;
         return shadow.With(new SpriteRenderer { Sprite = Art.Sprite("fx/ring"), Size = 1.2f * size, Color = color, SortingOrder = -1 });
