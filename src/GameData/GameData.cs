@@ -72,6 +72,12 @@ public sealed partial class GameData : IAsset<GameData>
 
     public EqOption GetEqOpt(int code) => eqOptionDic[code];
 
+    public Mob MobOf(int code) => Mob.Find(mob => mob.code == code) ?? throw new KeyNotFoundException($"No Mob row has the code {code}");
+
+    /// <summary>Where a monster's or a working object's template lies among the built-in resources.</summary>
+    public string PrefabPath(int prefabCode) =>
+        MonsterPrefab.Find(row => row.code == prefabCode)?.path ?? throw new KeyNotFoundException($"No MonsterPrefab row has the code {prefabCode}");
+
     public bool IsMineWeapon(int code) => itemDic.GetValueOrDefault(code)?.jobType == JobType.Mine;
 
     /// <summary>The drawing order at a place in the world: what stands lower is drawn later.</summary>

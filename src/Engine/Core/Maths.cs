@@ -19,6 +19,9 @@ public static class Maths
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Normalized(this Vector2 v) => v.LengthSquared() > 1e-10f ? Vector2.Normalize(v) : Vector2.Zero;
 
+    /// <summary>The direction's angle from the x axis, counter-clockwise.</summary>
+    public static float Degrees(this Vector2 v) => float.RadiansToDegrees(MathF.Atan2(v.Y, v.X));
+
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);

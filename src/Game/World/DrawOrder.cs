@@ -6,7 +6,7 @@ namespace Cinderdeep;
 /// </summary>
 public static class DrawOrder
 {
-    public const int Ground = -1000, Warning = -20, GroundItem = -10;
+    public const int Ground = -1000, Warning = -30, GroundEffect = -20, GroundItem = -10;
     public const int Effect = 3000, Light = 3500;
 
     // The interface's texture takes over after the gauges, so that all the rest shares one draw call.

@@ -50,7 +50,21 @@ public sealed class GameScene
         var pool = new SceneObject("Pool");
         Installer.objPool = pool.Add<DicObjPool>();
         Installer.LoadSystem = Systems.With(camera, pool).Add<LoadSystem>();
+        Installer.EntityUpdateSystem = Systems.Add<EntityUpdateSystem>();
+        Installer.mobTexCam = MobTexCam.Create(Systems);
+        AddPoolTemplates();
         CurtainLayout.Build(this);
+    }
+
+    void AddPoolTemplates()
+    {
+        Installer.EntityProto = new SceneObject("Entity").With(new EntityUpdator());
+        Installer.GageBar = OverheadTemplates.HealthGauge();
+        Installer.ShieldBar = OverheadTemplates.ShieldGauge();
+        Installer.unitNamePrefab = OverheadTemplates.NamePlate();
+        Installer.WorkingGageBar = OverheadTemplates.WorkGauge();
+        Installer.dropItemEntityObj = LootTemplates.OnGround();
+        Installer.LoadInfos.Add(new(PoolKeys.LvUp, HeroEffects.LvUp(), 1));
     }
 
     void AddAlerts()

@@ -15,11 +15,15 @@ public sealed class TestInstaller : Component
     public DicObjPool objPool = null!;
     public LoadSystem LoadSystem = null!;
     public NewMarkManager newMarkManager = new();
+    public EntityUpdateSystem EntityUpdateSystem = null!;
     public UI_ErrorToast errorToast = null!;
     public UI_LoadingScreen loadingScreen = null!;
     public UI_MenuStacker UI_MenuStacker = null!;
+    public MobTexCam mobTexCam = null!;
     public UI_InputPad UI_InputPad = null!;
 
+    public SceneObject EntityProto = null!, GageBar = null!, ShieldBar = null!, unitNamePrefab = null!;
+    public SceneObject WorkingGageBar = null!, dropItemEntityObj = null!;
     public List<LoadInfo> LoadInfos = [];
 
     public LoadSystem TestSystem { get; private set; } = null!;
@@ -39,14 +43,22 @@ public sealed class TestInstaller : Component
         Container.Regist(vCam);
         Container.Regist(objPool);
         Container.InjectAndRegist(LoadSystem);
+        Container.InjectAndRegist(EntityUpdateSystem);
         Container.Regist(newMarkManager);
         Container.Regist(errorToast);
         Container.Regist(loadingScreen);
         Container.Regist(UI_MenuStacker);
+        Container.InjectAndRegist(mobTexCam);
     }
 
     protected override void OnFirstFrame()
     {
+        objPool.RegistObj(EntityProto, PoolKeys.Entity, 1);
+        objPool.RegistObj(GageBar, PoolKeys.GageBar, 1);
+        objPool.RegistObj(ShieldBar, PoolKeys.ShieldBar, 1);
+        objPool.RegistObj(unitNamePrefab, PoolKeys.UnitName, 1);
+        objPool.RegistObj(WorkingGageBar, PoolKeys.WorkingGageBar, 1);
+        objPool.RegistObj(dropItemEntityObj, PoolKeys.DropItemEntityObj, 1);
         foreach (var (key, template, cnt) in LoadInfos) objPool.RegistObj(template, key, cnt, "");
         TestSystem = Container.GetValue<LoadSystem>();
         Container.InjectAndRegist(UI_InputPad);

@@ -22,5 +22,5 @@ public static partial class EffectTemplates
     static SceneObject[] Boulder() => [Trail("smoke", 22, 0.7f, Dust), Picture("boulder", 1.8f, Tumble)];
 
     static SceneObject Halo(Color color) => new SceneObject("Halo").With(
-        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, Intensity = 0.45f, OuterRadius = 1.4f, SortingOrder = SortingOrders.Effect });
+        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, Intensity = 0.45f, OuterRadius = 1.4f, SortingOrder = DrawOrder.Effect });
 }

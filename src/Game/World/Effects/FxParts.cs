@@ -32,7 +32,7 @@ static class FxParts
         new FxSoundPlayer { fxName = sound },
         new ClipPlayer { Clip = Clip.Pose("Sound").Event<FxSoundPlayer>(0, player => player.Play()) });
 
-    public static SceneObject Picture(string sprite, float width, Clip? clip = null, Color? color = null, int order = SortingOrders.Effect)
+    public static SceneObject Picture(string sprite, float width, Clip? clip = null, Color? color = null, int order = DrawOrder.Effect)
     {
         var art = Art.Sprite("fx/" + sprite);
         var picture = new SceneObject(sprite).With(new SpriteRenderer
@@ -47,13 +47,13 @@ static class FxParts
 
     /// <summary>Lies flat, under the figures.</summary>
     public static SceneObject Decal(string sprite, float width, Clip clip, Color? color = null) =>
-        Flat(Picture(sprite, width, clip, color, SortingOrders.GroundEffect));
+        Flat(Picture(sprite, width, clip, color, DrawOrder.GroundEffect));
 
     public static SceneObject Flat(SceneObject part) => new SceneObject("Flat").Scaled(1, Foreshortening).With(part);
 
     /// <summary>A flash of light that springs out and dies down.</summary>
     public static SceneObject Light(Color color, float radius, float seconds) => new SceneObject("Light").With(
-        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, OuterRadius = radius / 2, SortingOrder = SortingOrders.Effect - 1 },
+        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, OuterRadius = radius / 2, SortingOrder = DrawOrder.Effect - 1 },
         new LightRadiusAni { startRaidus = radius / 2, endRaidus = radius / 2, duration = seconds },
         new ClipPlayer { Clip = Clip.Once("Dim", seconds).Float<GlowLight>(light => light.Intensity, 0.7f, 0) });
 
@@ -92,7 +92,7 @@ static class FxParts
     static ParticleEmitter Emitter(string sprite, float size, Color? color) => new()
     {
         Sprite = Art.Sprite("fx/" + sprite),
-        SortingOrder = SortingOrders.Effect,
+        SortingOrder = DrawOrder.Effect,
         Color = color ?? Color.White,
         Lifetime = (0.3f, 0.45f),
         Size = (0.7f * size, 1.2f * size),

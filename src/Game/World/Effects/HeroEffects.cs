@@ -9,7 +9,7 @@ public static class HeroEffects
     public static SceneObject Slash()
     {
         var sweep = Clip.Once("Sweep", 0.26f).Turn(45, (1, -25, Ease.Out)).Scale(0.8f, (0.4f, 1, Ease.Out), 1.05f).Alpha(1, (0.45f, 1), 0);
-        return new SceneObject("SwordSlashYellow").Sounding("Swing").With(Picture("slash", 4.6f, sweep).At(0.6f, 0.6f).Turned(15));
+        return new SceneObject("SwordSlashYellow").With(Picture("slash", 4.6f, sweep).At(0.6f, 0.6f).Turned(15));
     }
 
     /// <summary>Hangs from the status anchor above the head.</summary>
@@ -21,7 +21,7 @@ public static class HeroEffects
             Decal("sigil", 4.4f, Spread(1.4f).Turn(0, 90), Gold),
             Decal("ring", 7, Spread(0.5f), Gold),
             Decal("ring", 6, Spread(0.5f, 0.2f)),
-            Picture("pillar", 3, pillar, order: SortingOrders.GroundEffect),
+            Picture("pillar", 3, pillar, order: DrawOrder.GroundEffect),
             Light(Gold, 3.5f, 1.2f).At(0, 1.2f),
             Burst("spark", 16, 1, 3.5f, Gold, Darting).At(0, 1.2f),
             Rise("sparkle", 32, 0.6f, 1.1f, Gold, bits => (bits.Area, bits.Lifetime, bits.EndColor) = (new(1.5f, 1), (0.6f, 0.9f), Color.White)),

@@ -30,10 +30,16 @@ public sealed partial class LoadSystem
 
     void RegistTemplates()
     {
-        Regist(WarningShapes.Circle(), "SkillIndicator/Circle.prefab");
-        Regist(WarningShapes.Arrow(), "SkillIndicator/Arrow.prefab");
-        Regist(HeroEffects.Slash(), "SwordSlashYellow.prefab");
-        Regist(HumanTemplate.InWorld().Object, "Human");
+        Regist(OverheadTemplates.Balloon(), PoolKeys.ChatObj);
+        Regist(OverheadTemplates.DamageText(), PoolKeys.DamObj);
+        Regist(OverheadTemplates.UpwardText(), PoolKeys.ExpObj);
+        Regist(OverheadTemplates.UpwardText(), PoolKeys.UpwardTxt);
+        Regist(LootTemplates.Gold(), PoolKeys.GoldFx);
+        Regist(LootTemplates.Item(), PoolKeys.ItemDropFx);
+        Regist(WarningShapes.Circle(), PoolKeys.Circle);
+        Regist(WarningShapes.Arrow(), PoolKeys.Arrow);
+        Regist(HeroEffects.Slash(), PoolKeys.Slash);
+        Regist(HumanTemplate.InWorld().Object, PoolKeys.Human);
     }
 
     SceneObject? Regist(SceneObject? template, string key, int count = 1, string tag = "")

@@ -147,7 +147,7 @@ public sealed partial class LoadSystem : Component
             }
             yield return null;
         }
-        objPool.UnregistAndDestroyNotUsingObjByTag("Mob");
+        objPool.UnregistAndDestroyNotUsingObjByTag(MonsterUpdator.MobObjPoolTag);
         objPool.CheckAndRemoveEmptyObj();
         EventBus.Publish(MapChangeCode.Success);
         clientWrapper.client.RunAndClearQueue();

@@ -10,7 +10,6 @@ public sealed class MobExtra : Component, IApplyOrderOffset
     public SR_Mat[] srMats = [];
     public ActionState? actionState;
     float toDefaultLeftTime;
-    SortingGroup? sortingGroup;
     [Inject] SortingOrderSetter sortingOrderSetter = null!;
     readonly InjectObj InjectObj = new();
 
@@ -42,14 +41,10 @@ public sealed class MobExtra : Component, IApplyOrderOffset
 
     public void ApplyOrderOffset(int offset)
     {
-        // The group is what sorts against heroes and props, so it needs an order on their scale.
-        sortingGroup?.SortingOrder = offset;
         foreach (var part in srMats) part.spRenderer?.SortingOrder = offset + part.localOrder;
     }
 
     public Vector3 GetPos() => Transform.Position;
-
-    protected override void OnCreate() => sortingGroup = Find<SortingGroup>();
 
     protected override void OnEnable()
     {

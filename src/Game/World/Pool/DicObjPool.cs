@@ -76,6 +76,15 @@ public sealed partial class DicObjPool : ZenMonoBase
         foreach (var entry in walked.SelectMany(data => data.list).ToList()) entry.obj.SetActive(false);
     }
 
+    /// <summary>
+    /// Frees at once what hangs under an instance that is being freed. The pool would do so on its next frame,
+    /// but by then the instance may have been handed out again, with all that still on it.
+    /// </summary>
+    public static void FreeChildren(Transform parent)
+    {
+        foreach (var child in parent.Children) child.Object.SetActive(false);
+    }
+
     protected override void OnFrame()
     {
         for (var key = 0; key < walked.Count; key++)

@@ -10,6 +10,8 @@ public sealed class Direction
     /// <summary>Stays set until a view clears it, so a turn survives a second record in the same frame.</summary>
     public bool changed;
 
+    public Vector2 Vector => new(x, y);
+
     public void ReadAll(Buffer buffer)
     {
         ReadFromChangeState(buffer);

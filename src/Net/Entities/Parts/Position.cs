@@ -5,6 +5,8 @@ public sealed class Position
     public float x, y;
     public bool changed;
 
+    public Vector2 Vector => new(x, y);
+
     /// <summary>Coordinates travel in fifths of a unit.</summary>
     public static float ValueConvert(int raw) => raw / 5f;
 

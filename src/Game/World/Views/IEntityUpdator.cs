@@ -1,0 +1,24 @@
+namespace Cinderdeep;
+
+/// <summary>Shows one kind of entity, from the making of its view until the view is released.</summary>
+public interface IEntityUpdator
+{
+    void Init(DicObjPool objPool, GameData gameData, EntityUpdator eu);
+
+    void Update() { }
+
+    /// <summary>Gives back what it took from the pool. The view itself frees whatever hangs directly under it.</summary>
+    void OnDisable() { }
+}
+
+/// <summary>Has an anchor for floating texts.</summary>
+public interface IGetDamageTf
+{
+    Transform GetDamageTf();
+}
+
+/// <summary>Has an anchor for effects.</summary>
+public interface IGetFxTf
+{
+    Transform GetFxTf();
+}
