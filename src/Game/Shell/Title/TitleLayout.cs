@@ -53,6 +53,6 @@ public static class TitleLayout
             Field("NameHint", limit: 12).Ref(out login.userNameField),
             Label().Small().Tinted(Theme.Refusal).OneLine().Centered().Ref(out login.nameSetWarnningTxt),
             Button("StartAdventure", login.SendNameClick).Primary().Height(56)).Gap(4);
-        return Window("NewCharacter", Theme.Large, naming.Fill()).OnClose(null);
+        return Window("NewCharacter", Theme.Large, LookEditorLayout.Build(login.unitVisual = new UI_UnitVisual(), naming).Fill()).OnClose(null);
     }
 }

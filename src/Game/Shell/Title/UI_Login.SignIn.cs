@@ -59,7 +59,7 @@ public sealed partial class UI_Login
         {
             blockSendName = true;
             Log.Info("SendName");
-            clientWrapper.client.SendFirstUserNameAndVisual(userNameField.Text, new VxNet2.HumanVisual());
+            clientWrapper.client.SendFirstUserNameAndVisual(userNameField.Text, unitVisual.humanVisual);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed partial class UI_Login : ZenMonoBase
     public Button loginBtn = null!;
     public Animator animator = null!;
     public InputField userNameField = null!;
+    public UI_UnitVisual unitVisual = null!;
     public UI_TermOfService UI_TermOfService = null!;
 
     readonly SubscribeObj subsc = new();

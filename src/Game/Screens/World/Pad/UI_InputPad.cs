@@ -8,6 +8,7 @@ public sealed class UI_InputPad : Component, IDragHandler
 {
     const float draggingMaxLength = 100, lastSendInterval = 0.1f, lastSameDirectionSendInterval = 0.5f, ButtonInterval = 0.3f;
 
+    [Inject] EntityUpdateSystem entityUpdateSystem = null!;
     [Inject] ClientWrapper clientWrapper = null!;
 
     public SceneObject dragBG = null!, draggingObj = null!, autoOnObj = null!, autoOffObj = null!;
@@ -65,12 +66,14 @@ public sealed class UI_InputPad : Component, IDragHandler
         autoOffObj.SetActive(!IsAutoOn);
     }
 
+    protected override void OnEnable() => subsc.AddUnsub(EventBus.Subscribe<HostPlayVisibleStatBooleanChangeEvent>(_ => AutoStateUpdate()));
+
     protected override void OnDisable() => subsc.UnsubAndClear();
 
     // A held stick is repeated: quickly while the server shows the hero standing, slowly while he moves.
     protected override void OnFrame()
     {
-        if (!IsNowDragging || Host is not { } host) return;
+        if (!IsNowDragging || Host is not { } host || entityUpdateSystem.GetEntity(host.id) is null) return;
         if (host.actionState.action == 0 || Clock.UnscaledTime - lastDragSendTime > lastSameDirectionSendInterval) SendMoveAction(lastSendPos);
     }
 
