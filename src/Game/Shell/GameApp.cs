@@ -21,6 +21,7 @@ public static class GameApp
         Scenes.Register(LoadingScene, LoadingLayout.Build);
         Scenes.Register(InGameScene, GameScene.Build);
         foreach (var (name, build) in DeveloperScenes.All) Scenes.Register(name, build);
+        MapTemplates.Register();
         MonsterTemplates.Register();
         EffectTemplates.Register();
         Scenes.Load(scene ?? TitleScene);
