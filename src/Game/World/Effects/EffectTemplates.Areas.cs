@@ -21,16 +21,19 @@ public static partial class EffectTemplates
         Decal("disc", 9, Spread(0.7f), Ice with { A = 0.45f }),
         Decal("ring", 9.2f, Spread(0.45f)),
         Decal("snowflake", 5, Spread(0.7f).Turn(0, 30)),
-        .. IceSpikes(9, 2.3f, 1.1f, 0.04f),
-        .. IceSpikes(16, 4.1f, 1.5f, 0.16f),
+        .. IceSpikes(8, 2.4f, 0.9f, 0.04f),
+        .. IceSpikes(16, 4.1f, 1.25f, 0.16f),
         Flat(Burst("sparkle", 18, 0.6f, 4.5f)).At(0, 0.5f),
     ];
 
     static SceneObject[] IceSpikes(int count, float radius, float width, float start)
     {
         var jut = Clip.Once("Jut", 0.75f).Scale((start, 0), (start + 0.16f, 1, Ease.Back), (start + 0.55f, 1), (start + 0.8f, 0, Ease.In));
-        return Around(count, radius, Foreshortening * radius,
-            degrees => Picture("spike", width, jut).Turned(-24 * MathF.Cos(float.DegreesToRadians(degrees))));
+
+        // The far half stands behind the caster.
+        return Around(count, radius, Foreshortening * radius, degrees =>
+            Picture("spike", width, jut, order: degrees < 180 ? DrawOrder.GroundEffect : DrawOrder.Effect)
+                .Turned(-24 * MathF.Cos(float.DegreesToRadians(degrees))));
     }
 
     static SceneObject[] Lightning() =>

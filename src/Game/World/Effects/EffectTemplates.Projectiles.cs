@@ -7,7 +7,8 @@ public static partial class EffectTemplates
 {
     static readonly Clip Flicker = Clip.Loop("Flicker", 0.18f).Squash(1.08f, 0.9f, 1.08f), Tumble = Clip.Loop("Tumble", 0.6f).Spin(-360);
 
-    static SceneObject[] EmberBolt() => [Halo(Fire), Trail("smoke", 40, 0.55f, Gold, Color.Rgb(0xe0402a)), Picture("fireball", 1.9f, Flicker)];
+    static SceneObject[] EmberBolt() =>
+        [Halo(Fire), Trail("smoke", 40, 0.55f, Gold, Color.Rgb(0xe0402a)), Picture("fireball", 1.9f, Flicker)];
 
     static SceneObject[] Dagger() => [Trail("smoke", 30, 0.25f, Leaf, Shade), Picture("dagger", 1.4f)];
 
@@ -21,6 +22,5 @@ public static partial class EffectTemplates
 
     static SceneObject[] Boulder() => [Trail("smoke", 22, 0.7f, Dust), Picture("boulder", 1.8f, Tumble)];
 
-    static SceneObject Halo(Color color) => new SceneObject("Halo").With(
-        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, Intensity = 0.45f, OuterRadius = 1.4f, SortingOrder = DrawOrder.Effect });
+    static SceneObject Halo(Color color) => new SceneObject("Halo").With(Glow(color with { A = 0.45f }, 1.4f));
 }

@@ -5,7 +5,7 @@ namespace Cinderdeep;
 /// <summary>The effects and projectiles of the FxVisual table. An effect starts at a figure's feet and is over within 0.8 s.</summary>
 public static partial class EffectTemplates
 {
-    // An effect's view rises one unit a second. These move by their own clips, so each sinks as fast.
+    // An effect's view rises one unit a second; sinking as fast keeps it on the ground.
     static readonly Clip Sink = Clip.Once("Sink", 4).MoveY(0, (1, -4, Ease.Linear));
 
     public static void Register()

@@ -51,14 +51,18 @@ static class FxParts
 
     public static SceneObject Flat(SceneObject part) => new SceneObject("Flat").Scaled(1, Foreshortening).With(part);
 
+    public static GlowLight Glow(Color color, float radius) =>
+        new() { Sprite = Art.Sprite("fx/glow"), Color = color, OuterRadius = radius, SortingOrder = DrawOrder.Effect - 1 };
+
     /// <summary>A flash of light that springs out and dies down.</summary>
     public static SceneObject Light(Color color, float radius, float seconds) => new SceneObject("Light").With(
-        new GlowLight { Sprite = Art.Sprite("fx/glow"), Color = color, OuterRadius = radius / 2, SortingOrder = DrawOrder.Effect - 1 },
+        Glow(color, radius / 2),
         new LightRadiusAni { startRaidus = radius / 2, endRaidus = radius / 2, duration = seconds },
         new ClipPlayer { Clip = Clip.Once("Dim", seconds).Float<GlowLight>(light => light.Intensity, 0.7f, 0) });
 
     /// <summary>Bits that fly apart and stop about so far away.</summary>
-    public static SceneObject Burst(string sprite, int count, float size, float reach, Color? color = null, Action<ParticleEmitter>? with = null)
+    public static SceneObject Burst(
+        string sprite, int count, float size, float reach, Color? color = null, Action<ParticleEmitter>? with = null)
     {
         var emitter = Emitter(sprite, size, color);
         (emitter.Burst, emitter.Speed, emitter.Drag) = (count, (3.5f * reach, 7 * reach), 6);
@@ -66,11 +70,12 @@ static class FxParts
     }
 
     /// <summary>Bits that float up around a figure for some seconds.</summary>
-    public static SceneObject Rise(string sprite, float rate, float size, float seconds, Color? color = null, Action<ParticleEmitter>? with = null)
+    public static SceneObject Rise(
+        string sprite, float rate, float size, float seconds, Color? color = null, Action<ParticleEmitter>? with = null)
     {
         var emitter = Emitter(sprite, size, color);
         (emitter.Burst, emitter.Rate, emitter.Duration) = (2, rate, seconds);
-        (emitter.Area, emitter.Speed, emitter.Direction) = (new(1, 0.7f), (2, 4), 90);
+        (emitter.Area, emitter.Speed, emitter.Direction) = (new(1.35f, 0.7f), (2, 4), 90);
         return Holding(emitter, with).At(0, Chest);
     }
 

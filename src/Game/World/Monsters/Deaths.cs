@@ -20,8 +20,19 @@ static class Deaths
         .MoveY(0, (0.25f, 0.5f, Ease.Out), (0.45f, 0.3f, Ease.In))
         .Part(Weapon).Turn(0, (0.4f, -50)).Part(Arm).Turn(0, (0.4f, -70)).Part(Leg).Turn(0, (0.4f, -35));
 
+    /// <summary>For those too big to fall over: a last roar, and then the legs give way.</summary>
+    public static readonly Clip Slump = Fade
+        .Part(Maw).Active(true, (0.4f, false))
+        .Part(Body).Turn(0, (0.25f, -13, Ease.Out), (0.5f, 14, Ease.In), (0.6f, 10), 14).MoveY(0, (0.25f, 0.15f), (0.5f, -0.6f, Ease.In))
+        .Squash(1, (0.25f, 1.06f), (0.52f, 0.86f), 0.9f)
+        .Part(Head).Turn(0, (0.25f, -18), (0.55f, 16))
+        .Part(Weapon).Turn(0, (0.25f, -40), (0.55f, 25)).Part(Arm).Turn(0, (0.25f, 50), (0.55f, 10))
+        .Part(Wing).Turn(0, (0.25f, 25), (0.55f, -50)).Part(FarWing).Turn(0, (0.25f, -25), (0.55f, 35))
+        .Part(Leg).Turn(0, (0.3f, 0), (0.5f, 45)).Part(FarLeg).Turn(0, (0.3f, 0), (0.5f, -55));
+
     public static readonly Clip Flip = Fade
-        .Part(Rig).Turn(0, (0.45f, -180, Ease.Linear)).MoveY(0, (0.28f, 1.8f, Ease.Out), (0.48f, 1.3f, Ease.In), (0.56f, 1.42f), (0.65f, 1.3f))
+        .Part(Rig).Turn(0, (0.45f, -180, Ease.Linear))
+        .MoveY(0, (0.28f, 1.8f, Ease.Out), (0.48f, 1.3f, Ease.In), (0.56f, 1.42f), (0.65f, 1.3f))
         .Part(Leg).Turn(0, 20, -20, 20, -15, 10, 0).Part(Hind).Turn(0, -20, 20, -20, 15, -10, 0);
 
     public static readonly Clip Drop = Fade

@@ -16,5 +16,6 @@ static class Limb
     public const string Wince = Head + "/Wince", Maw = Head + "/Maw";
 
     /// <summary>From the back to the front.</summary>
-    public static readonly string[] Drawn = [FarWing, Tail, FarHind, FarLeg, Weapon, Hind, Leg, Body, Wing, Arm, Head, Maw, Eyes, Wince, Crest];
+    public static readonly string[] Drawn =
+        [FarWing, Tail, FarHind, FarLeg, Weapon, Hind, Leg, Body, Wing, Arm, Head, Maw, Eyes, Wince, Crest];
 }

@@ -43,7 +43,7 @@ public sealed class MonsterAnimator : Animator
         return states.Layer()
             .State(Fit(Reactions.Spawn, "Spawn")).To("Calm", When.Ended)
             .State(Fit(Reactions.Calm, "Calm"), Tempo)
-            .State(Fit(Reactions.Flinch, "Flinch")).To("Calm", When.Ended)
+            .State(Fit(species.IsBoss ? Reactions.Shrug : Reactions.Flinch, "Flinch")).To("Calm", When.Ended)
             .FromAny().To("Flinch", When.Trigger(Hit));
     }
 

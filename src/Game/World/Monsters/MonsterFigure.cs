@@ -16,11 +16,12 @@ static class MonsterFigure
             part.SetActive(limb is not (Limb.Wince or Limb.Maw));
         }
         if (root.Transform.ChildCount == 0) throw new KeyNotFoundException($"No sprite is drawn for the monster {name}");
+        var overhead = new SceneObject("Overhead").At(0, species.Height + 0.3f);
 
         // Collected before the shadow and the particles join, which neither flash nor take a tint.
-        var extra = new MobExtra { srMats = SR_Mat.Collect(root), DamTxtPosTf = new SceneObject("Text").At(0, species.Height + 0.3f).Transform };
-        root.With(extra.DamTxtPosTf.Object, Shadow(species), Remains(species));
-        if (species.Motes is { } color) root.With(Motes(species, color));
+        var extra = new MobExtra { srMats = SR_Mat.Collect(root), DamTxtPosTf = overhead.Transform };
+        root.With(overhead, Shadow(species), Remains(species));
+        if (species.Motes is { } color) root.With(new SceneObject("Motes").At(0, 0.45f * species.Height).With(Motes(species, color)));
         return root.With(extra, new MonsterAnimator { Controller = MonsterAnimator.ControllerFor(species, root) });
     }
 
@@ -42,32 +43,49 @@ static class MonsterFigure
     static SceneObject Shadow(Species species)
     {
         var size = new Vector2(species.Width, 0.28f * species.Width);
-        var shadow = new SceneObject(Limb.Shadow).With(new SpriteRenderer { Sprite = Art.Sprite("fx/shadow"), Size = size, SortingOrder = -2 });
+        var shadow = new SceneObject(Limb.Shadow)
+            .With(new SpriteRenderer { Sprite = Art.Sprite("fx/shadow"), Size = size, SortingOrder = -2 });
         if (species is not { IsBoss: true, Motes: { } color }) return shadow;
         return shadow.With(new SpriteRenderer { Sprite = Art.Sprite("fx/ring"), Size = 1.2f * size, Color = color, SortingOrder = -1 });
     }
 
     static SceneObject Remains(Species species)
     {
-        var remains = new SceneObject(Limb.Remains).At(0, 0.3f * species.Height).With(new ParticleEmitter
-        {
-            Sprite = Art.Sprite(species.Remains),
-            SortingOrder = int.MaxValue,
-            Burst = (int)(4 * species.Height) + 3,
-            Area = new(0.35f * species.Width, 0.2f * species.Height),
-            Lifetime = (0.35f, 0.55f),
-            Speed = (2, 3 + 1.5f * species.Height),
-            Direction = (0, 180),
-            Drag = 4,
-            Size = (0.5f, 0.6f + 0.15f * species.Height),
-            SizeOverLife = new(0.5f, (0.2f, 1), 0.3f),
-            Spin = (-200, 200),
-        });
+        var remains = new SceneObject(Limb.Remains).At(0, 0.4f * species.Height).With(species.HoldsCoins ? Coins() : Smoke(species));
         remains.SetActive(false);
         return remains;
     }
 
-    static SceneObject Motes(Species species, Color color) => new SceneObject("Motes").At(0, 0.45f * species.Height).With(new ParticleEmitter
+    static ParticleEmitter Smoke(Species species) => new()
+    {
+        Sprite = Art.Sprite("fx/puff"),
+        SortingOrder = int.MaxValue,
+        Burst = (int)(4 * species.Height) + 3,
+        Area = new(0.45f * species.Width, 0.3f * species.Height),
+        Lifetime = (0.35f, 0.55f),
+        Speed = (2, 3 + 1.5f * species.Height),
+        Drag = 4,
+        Gravity = -5,
+        Size = (0.5f, 0.5f + 0.22f * species.Height),
+        SizeOverLife = new(0.5f, (0.2f, 1), 0.3f),
+        Spin = (-200, 200),
+    };
+
+    static ParticleEmitter Coins() => new()
+    {
+        Sprite = Art.Sprite("fx/coin"),
+        SortingOrder = int.MaxValue,
+        Burst = 26,
+        Area = new(0.7f, 0.2f),
+        Lifetime = 1,
+        Speed = (7, 13),
+        Direction = (62, 118),
+        Gravity = 28,
+        Size = (0.55f, 0.75f),
+        Spin = (-400, 400),
+    };
+
+    static ParticleEmitter Motes(Species species, Color color) => new()
     {
         Sprite = Art.Sprite("fx/sparkle"),
         SortingOrder = int.MaxValue,
@@ -78,5 +96,5 @@ static class MonsterFigure
         Gravity = -1.2f,
         Size = (0.25f, 0.45f),
         SizeOverLife = new(0, (0.25f, 1), 0),
-    });
+    };
 }

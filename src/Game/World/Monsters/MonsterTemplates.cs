@@ -11,8 +11,8 @@ public static class MonsterTemplates
         Wolf = new(1.9f, 2.2f, Gait.Trot, Strike.Lunge, Deaths.Flip),
         Goblin = new(2.1f, 1.5f, Gait.Walk, Strike.Swing, Deaths.Topple),
         King = new(3.9f, 4.4f, Gait.Hop, Strike.Slam, Deaths.Splat) { IsBoss = true },
-        Troll = new(4.5f, 4.4f, Gait.Walk, Strike.Swing, Deaths.Topple) { IsBoss = true },
-        Drake = new(5.1f, 4.8f, Gait.Walk, Strike.Roar, Deaths.Topple) { IsBoss = true },
+        Troll = new(4.5f, 4.4f, Gait.Walk, Strike.Swing, Deaths.Slump) { IsBoss = true },
+        Drake = new(5.1f, 4.8f, Gait.Walk, Strike.Roar, Deaths.Slump) { IsBoss = true },
         Rock = new(1.6f, 2.4f, Gait.Rest, Strike.Slam, Deaths.Crumble);
 
     static readonly Dictionary<string, Species> species = new()
@@ -38,7 +38,7 @@ public static class MonsterTemplates
         ["Drake"] = Drake with { Motes = Fire },
         ["FrostDrake"] = Drake with { Motes = Frost },
         ["Scarecrow"] = new(2.4f, 1.3f, Gait.Sway, Strike.Lunge, Deaths.Topple),
-        ["TreasureBox"] = new(2.2f, 3.1f, Gait.Rest, Strike.Slam, Deaths.Open) { Motes = Gold, Remains = "fx/coin" },
+        ["TreasureBox"] = new(2.2f, 3.1f, Gait.Rest, Strike.Slam, Deaths.Open) { Motes = Gold, HoldsCoins = true },
         ["StoneRock"] = Rock with { Motes = Color.White },
         ["EmberRock"] = Rock with { Motes = Fire },
     };

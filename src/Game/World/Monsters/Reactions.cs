@@ -14,4 +14,7 @@ static class Reactions
     public static readonly Clip Flinch = Clip.Once("Flinch", 0.4f)
         .Part(Whole).Turn(0, (0.12f, -8, Ease.Out), (0.45f, 4), (0.72f, -2), 0).Squash(1, (0.12f, 0.9f, Ease.Out), (0.45f, 1.04f), 1)
         .Part(Eyes).Active(false).Part(Wince).Active(true);
+
+    /// <summary>A boss is hit without pause, and must not spend the fight cringing.</summary>
+    public static readonly Clip Shrug = Clip.Once("Shrug", 0.2f).Part(Whole).Squash(1, (0.3f, 0.97f, Ease.Out), 1);
 }

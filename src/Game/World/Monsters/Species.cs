@@ -10,6 +10,6 @@ sealed record Species(float Height, float Width, Gait Gait, Strike Strike, Clip 
     /// <summary>The colour of the motes that rise from it.</summary>
     public Color? Motes { get; init; }
 
-    /// <summary>The sprite that it scatters when it dies.</summary>
-    public string Remains { get; init; } = "fx/puff";
+    /// <summary>It dies in a fountain of coins rather than a puff of smoke.</summary>
+    public bool HoldsCoins { get; init; }
 }

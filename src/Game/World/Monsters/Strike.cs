@@ -34,7 +34,8 @@ sealed record Strike(Clip Attack, Clip Ready)
         .Part(Rig).MoveY(0, (t.Coiled - 0.12f, 0), (t.Coiled + 0.03f, 1, Ease.Out), (t.Struck, 0, Ease.In)).MoveX(t.Keys(0.1f, -0.35f))
         .Part(Shadow).Scale(t.Keys(0.8f, 1.2f, rest: 1)).MoveX(t.Keys(0.1f, -0.35f))
         .Part(Body).Turn(t.Keys(-7, 7))
-        .Squash(1, (t.Coiled - 0.14f, 0.8f), (t.Coiled, 1.14f), (t.Struck, 1.1f), (t.Struck + 0.03f, 0.76f), (1, t.Recovers ? 1 : 0.76f, Ease.Back))
+        .Squash(1, (t.Coiled - 0.14f, 0.8f), (t.Coiled, 1.14f), (t.Struck, 1.1f), (t.Struck + 0.03f, 0.76f),
+            (1, t.Recovers ? 1 : 0.76f, Ease.Back))
         .Part(Weapon).Turn(t.Keys(-95, -10)).Part(Arm).Turn(t.Keys(120, -25))
         .Part(Crest).MoveY(t.Keys(0.12f, -0.04f)).Turn(t.Keys(-6, 8)));
 
@@ -52,7 +53,9 @@ sealed record Strike(Clip Attack, Clip Ready)
     static Strike Of(Func<Clip, Timing, Clip> motion) => new(
         motion(Clip.Once("Attack", 0.7f), new(0.3f, 0.4f, Recovers: true)).Part(Maw).Active(false, (0.28f, true), (0.65f, false)),
         motion(Clip.Once("Ready", 1.3f), new(0.88f, 0.96f, Recovers: false)).Part(Maw).Active(false, (0.6f, true))
-            .Part(Whole).MoveX([0, (0.3f, 0), .. Enumerable.Range(0, 14).Select(i => (Keyframe<float>)(i % 2 * 0.08f - 0.04f)), (0.88f, 0)]));
+            .Part(Whole).MoveX([0, (0.3f, 0), .. Enumerable.Range(0, 14).Select(Tremble), (0.88f, 0)]));
+
+    static Keyframe<float> Tremble(int step) => step % 2 == 0 ? -0.04f : 0.04f;
 
     /// <summary>The moments at which a motion is fully drawn back and at which it lands.</summary>
     readonly record struct Timing(float Coiled, float Struck, bool Recovers)
