@@ -1,0 +1,55 @@
+using Vx.Data;
+
+namespace Cinderdeep;
+
+/// <summary>The sprite parts of a figure: pose reset, tint, draw order and the white flash of a hit.</summary>
+public abstract class SpriteParts : Component, IApplyOrderOffset
+{
+    public SR_Mat[] srMats = [];
+    float toDefaultLeftTime;
+    int? appliedOffset;
+    [Inject] SortingOrderSetter sortingOrderSetter = null!;
+    readonly InjectObj InjectObj = new();
+
+    public virtual void Init()
+    {
+        Transform.LocalRotation = Quaternion.Identity;
+        foreach (var part in srMats) part.Init();
+    }
+
+    public void SetColor(Color color)
+    {
+        foreach (var part in srMats) part.spRenderer?.Color = color;
+    }
+
+    public virtual void Flash(float seconds)
+    {
+        toDefaultLeftTime = seconds;
+        foreach (var part in srMats) part.spRenderer?.Material = GlobalSetting.Instance.flashWhiteMat;
+    }
+
+    public void ApplyOrderOffset(int offset)
+    {
+        if (offset == appliedOffset) return;
+        appliedOffset = offset;
+        foreach (var part in srMats) part.spRenderer?.SortingOrder = offset + part.localOrder;
+    }
+
+    public Vector3 GetPos() => Transform.Position;
+
+    protected override void OnEnable()
+    {
+        InjectObj.CheckInject(this);
+        sortingOrderSetter.Add(this);
+    }
+
+    protected override void OnDisable() => sortingOrderSetter.Remove(this);
+
+    protected override void OnFrame()
+    {
+        if (toDefaultLeftTime <= 0) return;
+        toDefaultLeftTime -= Clock.DeltaTime;
+        if (toDefaultLeftTime > 0) return;
+        foreach (var part in srMats) part.spRenderer?.Material = part.defaultMat;
+    }
+}
