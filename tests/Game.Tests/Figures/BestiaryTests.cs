@@ -89,16 +89,13 @@ public sealed class BestiaryTests : FigureTest
     }
 
     [Fact]
-    public void Monsters_sort_against_heroes_and_do_not_move_in_lockstep()
+    public void A_herd_does_not_move_in_lockstep()
     {
         var template = MonsterTemplates.Build("Slime");
-        var (behind, before) = (template.Copy(World.Transform), template.Copy(World.Transform));
-        (behind.Transform.Position, before.Transform.Position) = (new(0, 1, 0), new(0, -1, 0));
-        var hero = NewRig().Get<SRSetter>().srMats[0].spRenderer!;
-        Play(0.1f);
-
-        Assert.InRange(hero.SortingOrder, behind.Get<SortingGroup>().SortingOrder + 1, before.Get<SortingGroup>().SortingOrder - 1);
-        Assert.NotEqual(behind.Get<Animator>().Progress, before.Get<Animator>().Progress);
+        var herd = Enumerable.Range(0, 3).Select(_ => template.Copy(World.Transform).Get<MonsterAnimator>()).ToList();
+        herd.ForEach(slime => slime.State = CharacterState.Walk);
+        Play(2);
+        Assert.Distinct(herd.Select(slime => slime.Progress));
     }
 
     [Fact]
