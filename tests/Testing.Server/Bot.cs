@@ -23,7 +23,8 @@ public sealed class Bot
         Client.mapChangeCallback = (result, _, _, _) => MapChangeResult = result;
     }
 
-    public static HumanVisual DefaultLook => new() { Hair = 2, Beard = -1, Eye = 4, Ears = 1, Eyebrows = 4, Mouth = 8 };
+    public static HumanVisual DefaultLook =>
+        new() { Hair = 2, Beard = -1, Eye = 4, Ears = 1, Eyebrows = 4, Mouth = 8, HairColor = Color.Rgb(0xb5651d), EyeColor = Color.Grey };
 
     public GameClient Client { get; }
     public GameClient.ToUserNameWaitState? NameState { get; private set; }

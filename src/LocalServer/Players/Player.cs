@@ -72,6 +72,7 @@ public sealed partial class Player
 
         // A client that reconnects by itself may still show a room that has closed meanwhile.
         AnnounceRoom();
+        LogPresence("arrived");
     }
 
     internal void LoseConnection()
@@ -79,6 +80,7 @@ public sealed partial class Player
         (Session!.Player, Session, leavesAt, Hero.Stick) = (null, null, Server.Now + LingerSeconds, default);
         View.Forget();
         Account.Save();
+        LogPresence("left");
     }
 
     /// <summary>False once the player has left the world.</summary>
@@ -97,6 +99,8 @@ public sealed partial class Player
         }
         return Account.Player is not null;
     }
+
+    void LogPresence(string verb) => Log.Info($"Server: {Account.Name} {verb} at {Hero.Position:F1} of map {Record.MapCode}");
 
     static Reply Sync(byte valueKind) => new Reply(ReplyKind.ToUserSyncValue).U8(valueKind);
 

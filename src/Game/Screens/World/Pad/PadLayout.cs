@@ -39,7 +39,7 @@ public static class PadLayout
         var icon = Icon().Tinted(Color.Rgb(0x4a4a58)).Cover().Hidden().Ref(out cell.back).With(
             Icon().Cover().Set<Image>(image => image.FillMethod = FillMethod.Radial).Ref(out cell.front),
             Label().TextSize(20).Outlined().Centered().OneLine().Cover().Hidden().Ref(out cell.coolTime));
-        return Box(Picture("ui/plate").Tinted(Color.White with { A = 0.4f }).Cover(4).Ref(out cell.notSetObj), icon)
+        return Box(Picture("ui/socket").Cover(6).Ref(out cell.notSetObj), icon)
             .Named("Skill").Size(SkillSize).With(cell).OnClick(cell.ActivateSkill);
     }
 }
