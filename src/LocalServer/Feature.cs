@@ -17,9 +17,11 @@ public abstract class Feature
     /// </summary>
     protected void On(RequestKind kind, Action<Player, Request> handle) => OnInput(kind, (player, request) =>
     {
+        player.View.SendGains();
         player.Account.Save();
         handle(player, request);
         player.Hero.Refresh();
+        Publish(new RequestHandled(player, kind));
     });
 
     /// <summary>Handles a frequent request that changes neither the record nor the hero's build.</summary>

@@ -20,12 +20,15 @@ public sealed class BadInputTests : ServerTest
         client.UserReady();
     });
 
-    [Fact]
-    public void AnErrorInARequestOrARoomCostsOnlyThat()
+    [Theory]
+    [InlineData("enter")]
+    [InlineData("tick")]
+    [InlineData("view")]
+    public void AnErrorInARequestOrARoomCostsOnlyThat(string hook)
     {
         var mina = world.SignIn("Mina");
         world.Server.Rooms.Route(MapInfo.Type.Tower, _ => throw new InvalidOperationException("in a request"));
-        world.Server.Rooms.Route(MapInfo.Type.Stage, trip => world.Server.Rooms.Open(new FailingRoom(world.Server, trip.Map)));
+        world.Server.Rooms.Route(MapInfo.Type.Stage, trip => world.Server.Rooms.Open(new FailingRoom(world.Server, trip.Map, hook)));
         mina.GoTo(3001);
         Assert.Contains("in a request", Assert.Single(log.TakeErrors()));
 
@@ -45,8 +48,21 @@ public sealed class BadInputTests : ServerTest
         Assert.Equal((0, 1), (mina.GoTo(0, channel: 1), mina.Record.channel));
     }
 
-    sealed class FailingRoom(GameServer server, MapInfo map) : Room(server, map)
+    sealed class FailingRoom(GameServer server, MapInfo map, string hook) : Room(server, map)
     {
-        protected override void OnTick() => throw new InvalidOperationException("in a room");
+        protected override void OnEnter(Player player) => FailIn("enter");
+
+        protected override void OnTick() => FailIn("tick");
+
+        protected override void WriteViewHeader(Player player, Reply view)
+        {
+            base.WriteViewHeader(player, view);
+            FailIn("view");
+        }
+
+        void FailIn(string name)
+        {
+            if (name == hook) throw new InvalidOperationException("in a room");
+        }
     }
 }

@@ -6,6 +6,9 @@ public abstract class ServerTest : IDisposable
     protected readonly LogCapture log = new();
     protected readonly TestServer world = new();
 
+    // For what a test itself rolls, outside the server's steps.
+    protected ServerTest() => Rand.Seed(1);
+
     protected Tables Tables => world.Server.Tables;
 
     public void Dispose()

@@ -67,11 +67,6 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public void AConnectionThatFellSilentGivesWayToANewOne()
     {
-        world.SignIn("Mina");
-        world.Time.Advance(TimeSpan.FromSeconds(4));
-        world.Server.Step();
-        Assert.True(world.Connect("guest-Mina").ToldAlreadySignedIn);
-
         var silent = new GameClient { Port = world.Ports.GamePort };
         silent.ConnectCallback = () => silent.SendEnter("guest-Quiet");
         world.SignIn("Quiet").Disconnect();
@@ -81,7 +76,9 @@ public sealed class SignInTests : ServerTest
             world.Step(silent);
             silent.Update();
         }
-        world.Run(8);
+        world.Run(6);
+        Assert.True(world.Connect("guest-Quiet").ToldAlreadySignedIn);
+        world.Run(2);
         Assert.Equal("Quiet", world.Connect("guest-Quiet").Record.Name);
         world.Step(silent);
         Assert.Single(log.TakeErrors());
@@ -116,6 +113,42 @@ public sealed class SignInTests : ServerTest
         world.Start();
         var record = world.Connect("GPGS_7").Record;
         Assert.Equal(("Mina", 30, look.HairColor), (record.Name, record.Gem, record.UserVisualInfo.HairColor));
+    }
+
+    [Fact]
+    public void NothingIsAnsweredWhileItCannotBeSaved()
+    {
+        var mina = world.SignIn("Mina");
+        Sql("CREATE TRIGGER full BEFORE INSERT ON accounts BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        var written = mina.Client.BytesReceived;
+        mina.Client.SendReadMail(1);
+        mina.Client.Update();
+        while (mina.Player.Record.Gem == 0) world.Server.Step();
+        world.Server.Step();
+        Assert.Contains("disk full", Assert.Single(log.TakeErrors()));
+        Assert.Equal(written, mina.Client.BytesReceived);
+
+        Sql("DROP TRIGGER full");
+        world.Step();
+        Assert.Equal(300, mina.Record.Gem);
+    }
+
+    [Fact]
+    public void OnItsOwnThreadItServesAClientThatCameWhileItWasLoading()
+    {
+        using var server = new ServerThread(new(Path.Combine(world.Options.DataDir, "threaded")));
+        var client = new GameClient { Port = server.Listeners.GamePort };
+        client.ConnectCallback = () => client.SendEnter("early");
+        client.GotNameWaitState = _ => client.SendFirstUserNameAndVisual("Early", Bot.DefaultLook);
+        client.GotUserInfo = _ => client.SendKeyState(1, 0, true);
+        client.Connect();
+        var walked = SpinWait.SpinUntil(() =>
+        {
+            client.Update();
+            return client.EntityDic.Values.Any(hero => hero.position.x > 1);
+        }, TimeSpan.FromSeconds(30));
+        client.CloseSocket(true);
+        Assert.True(walked);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class TestServer
     // The two ends of each connection seen so far.
     readonly Dictionary<Socket, Session> links = [];
 
-    /// <summary>Steps the server until no byte, connect or close is in flight, which makes a run independent of the machine's speed.</summary>
+    /// <summary>Steps the server until no byte, connect or close is in flight, so that the machine's speed does not matter.</summary>
     void Settle(GameClient? game)
     {
         var (began, spin) = (Stopwatch.GetTimestamp(), new SpinWait());

@@ -13,7 +13,8 @@ public sealed partial class Account
 
     public bool TryPay(long gold = 0, int gems = 0, int goldenKeys = 0, params ReadOnlySpan<(int Code, int Count)> items)
     {
-        if (gold < 0 || gold > Record.Gold || gems < 0 || gems > Record.Gem || goldenKeys < 0 || goldenKeys > Record.GoldenKey) return false;
+        if (gold < 0 || gems < 0 || goldenKeys < 0) return false;
+        if (gold > Record.Gold || gems > Record.Gem || goldenKeys > Record.GoldenKey) return false;
         Dictionary<int, long> needs = [];
         foreach (var (code, count) in items)
         {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Cinderdeep.LocalServer;
 
-/// <summary>One object of each class that features ask for, stored as JSON under the class's name. Renaming a class loses its data.</summary>
+/// <summary>One object of each class asked for, stored as JSON under the class's name. Renaming a class loses its data.</summary>
 sealed class StateBag(string json)
 {
     /// <summary>Leaves out zeros and escapes little, which keeps a user record well within its frame.</summary>

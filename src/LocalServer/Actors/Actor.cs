@@ -14,6 +14,8 @@ public abstract class Actor
 
     internal abstract Entity.EntityType Kind { get; }
 
+    internal virtual bool IsVisible => true;
+
     /// <summary>For what is shown on another actor, that actor.</summary>
     internal virtual Actor? Carrier => null;
 

@@ -33,6 +33,7 @@ sealed class LookShop : Feature
         var free = (old.Hair, old.HairColor, old.BreadColor, old.EyeColor) == (body.Hair, body.HairColor, body.BreadColor, body.EyeColor);
         var paid = free || player.Account.TryPay(gems: (int)Tables.Setting("VisualChangeCost"));
         if (paid) player.Record.UserVisualInfo = body;
-        player.Send(new Reply(ReplyKind.ToUserChangeVisualResult).U8((byte)(paid ? Result.Success : Result.NotEnoughGem)).I32(player.Record.Gem));
+        var result = paid ? Result.Success : Result.NotEnoughGem;
+        player.Send(new Reply(ReplyKind.ToUserChangeVisualResult).U8((byte)result).I32(player.Record.Gem));
     }
 }

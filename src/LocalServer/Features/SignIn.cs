@@ -43,7 +43,8 @@ sealed class SignIn : Feature
     {
         var (name, body) = (request.Str().Trim(), LookShop.ReadBody(request));
         if (Server.Store.AccountIdOf(signInId) is not null) AskForName(session, NameState.AlreadyHave);
-        else if (name.Length is < ShortestName or > LongestName || !name.All(char.IsLetterOrDigit)) AskForName(session, NameState.InvalidName);
+        else if (name.Length is < ShortestName or > LongestName || !name.All(char.IsLetterOrDigit))
+            AskForName(session, NameState.InvalidName);
         else if (Server.Store.IsTaken(name)) AskForName(session, NameState.NameAlreadyExist);
         else
         {

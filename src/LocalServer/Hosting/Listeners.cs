@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Cinderdeep.LocalServer;
 
-/// <summary>The server's two loopback ports. They open at once, so their addresses can be handed out while the server still loads.</summary>
+/// <summary>The server's two loopback ports. They open at once, so their addresses can be handed out while the server loads.</summary>
 public sealed class Listeners : IDisposable
 {
     public const string Address = "127.0.0.1", WalletPath = "/rpc";

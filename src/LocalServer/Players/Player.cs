@@ -77,7 +77,8 @@ public sealed partial class Player
 
     internal void LoseConnection()
     {
-        (Session!.Player, Session, leavesAt, Hero.Stick) = (null, null, Server.Now + LingerSeconds, default);
+        Session!.Player = null;
+        (Session, leavesAt, Hero.Stick) = (null, Server.Now + LingerSeconds, default);
         View.Forget();
         Account.Save();
         LogPresence("left");

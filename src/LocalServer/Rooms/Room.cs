@@ -6,6 +6,7 @@ public partial class Room(GameServer server, MapInfo map, int level = 0)
     readonly List<Player> players = [];
     readonly List<Actor> acting = [];
     bool started;
+    Exception? failure;
 
     public GameServer Server => server;
     public Tables Tables => server.Tables;
@@ -54,15 +55,16 @@ public partial class Room(GameServer server, MapInfo map, int level = 0)
     protected virtual void OnTick() { }
 
     /// <summary>Opens each of a player's views with a <see cref="GameClient.ViewHeader"/> and its value.</summary>
-    protected internal virtual void WriteViewHeader(Player player, Reply view) => view.U8((byte)GameClient.ViewHeader.None);
+    protected virtual void WriteViewHeader(Player player, Reply view) => view.U8((byte)GameClient.ViewHeader.None);
 
     internal void Enter(Player player)
     {
         players.Add(player);
+        Heroes.Add(player.Hero);
 
         // Scattered a little, so that those who arrive together do not hide each other.
         Add(player.Hero, players.Count == 1 ? Terrain.Start : Terrain.FreeSpot(Terrain.Start, new(3))).Restore();
-        OnEnter(player);
+        Guarded(() => OnEnter(player));
     }
 
     internal void Welcome(Player player) => Guarded(() =>
@@ -78,12 +80,29 @@ public partial class Room(GameServer server, MapInfo map, int level = 0)
     internal void Leave(Player player)
     {
         players.Remove(player);
+        Heroes.Remove(player.Hero);
         Actors.Remove(player.Hero);
         Guarded(() => OnLeave(player));
     }
 
+    internal void BeginView(Player player, Reply view)
+    {
+        var start = view.Length;
+        try
+        {
+            WriteViewHeader(player, view);
+        }
+        catch (Exception error)
+        {
+            (failure, view.Length) = (error, start);
+            view.U8((byte)GameClient.ViewHeader.None);
+        }
+    }
+
     internal void Tick()
     {
+        if (failure is not null) throw new InvalidOperationException("A hook has failed.", failure);
+
         // Over a copy, since actors come and go as they act.
         acting.Clear();
         acting.AddRange(Actors);
@@ -92,10 +111,12 @@ public partial class Room(GameServer server, MapInfo map, int level = 0)
             if (actor.Room == this && !actor.IsGone) actor.Tick();
         }
         Actors.RemoveAll(actor => actor.IsGone);
+        EnemyList.RemoveAll(enemy => enemy.IsGone);
+        foreach (var area in spawnAreas) area.Tick();
         if (started) OnTick();
     }
 
-    // For hooks that run in the middle of a player's coming or going, which has to finish whatever the room does.
+    // For hooks that run in the middle of a player's coming or going, which has to finish. The room closes on its next tick.
     void Guarded(Action hook)
     {
         try
@@ -104,7 +125,7 @@ public partial class Room(GameServer server, MapInfo map, int level = 0)
         }
         catch (Exception error)
         {
-            Log.Error($"Server: map {map.code} failed. {error}");
+            failure = error;
         }
     }
 }

@@ -37,7 +37,8 @@ public sealed class HttpHost(Lock serverGate)
         using var timeout = new CancellationTokenSource(Patience);
         try
         {
-            var (status, json) = await Read(stream, timeout.Token) is var (path, body) ? Answer(path, body) : (HttpStatusCode.BadRequest, "");
+            var call = await Read(stream, timeout.Token);
+            var (status, json) = call is var (path, body) ? Answer(path, body) : (HttpStatusCode.BadRequest, "");
             var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Type: application/json\r\nConnection: close\r\n"
                 + $"Content-Length: {Encoding.UTF8.GetByteCount(json)}\r\n\r\n";
             await stream.WriteAsync(Encoding.UTF8.GetBytes(head + json), timeout.Token);

@@ -37,6 +37,9 @@ public sealed class Reply
     /// <summary>A server time, as nanoseconds.</summary>
     public Reply Time(double seconds) => I64(Nanoseconds(seconds));
 
+    /// <summary>A position in the world.</summary>
+    public Reply Place(Vector2 at) => I16(Pose.Fifths(at.X)).I16(Pose.Fifths(at.Y));
+
     public Reply Str(string text)
     {
         var count = Encoding.UTF8.GetByteCount(text);
@@ -54,7 +57,7 @@ public sealed class Reply
 
     Reply Put<T>(T value) where T : IBinaryInteger<T>
     {
-        value.WriteBigEndian(Append(value.GetByteCount()));
+        value.TryWriteBigEndian(Append(value.GetByteCount()), out _);
         return this;
     }
 

@@ -20,7 +20,8 @@ readonly record struct Pose(short X, short Y, byte Angle)
 
     public static short Fifths(float coordinate) => (short)MathF.Round(coordinate * 5);
 
-    public static byte AngleOf(Vector2 direction) => (byte)(MathF.Round(MathF.Atan2(direction.Y, direction.X) / MathF.Tau * 255 + 255) % 255);
+    public static byte AngleOf(Vector2 direction) =>
+        (byte)(MathF.Round(MathF.Atan2(direction.Y, direction.X) / MathF.Tau * 255 + 255) % 255);
 
     public void Write(Reply view, Pose? old = null)
     {
@@ -34,7 +35,7 @@ readonly record struct Pose(short X, short Y, byte Angle)
 /// <summary>The times are tenths of a second, wrapped.</summary>
 readonly record struct Doing(Motion Motion, TriggerAction Trigger, uint Target, ushort Start, ushort End)
 {
-    public static ushort Tenths(double time) => (ushort)(long)Math.Round(time * 10);
+    public static ushort Tenths(double time) => (ushort)(long)(time * 10 + 0.01);
 
     public void Write(Reply view, Doing? old = null)
     {

@@ -2,8 +2,8 @@ namespace Cinderdeep.LocalServer;
 
 using TailItem = GameClient.TailItem;
 
-/// <summary>The end of a view, which concerns its player alone. It finds what has changed in the record, so features just change it.</summary>
-sealed class Tail(Player player)
+/// <summary>The end of a view, which concerns its player alone. It finds by itself what has changed in the record.</summary>
+sealed partial class Tail(Player player)
 {
     readonly record struct Gain(GotRecord.RecordType Type, int Code, int Amount, Vector2 At);
 
@@ -28,19 +28,22 @@ sealed class Tail(Player player)
     {
         gains.Clear();
         (counters, tutorialCount) = (CurrentCounters, Record.TutorialCountingVal);
+        ResetSkills();
     }
 
     public void Write(Reply tail)
     {
         if (HasGains) WriteGains(tail);
         if (CurrentCounters != counters) WriteCounters(tail, CurrentCounters);
-        if (Record.TutorialCountingVal != tutorialCount) tail.U8((byte)TailItem.TutorialCounter).I32(tutorialCount = Record.TutorialCountingVal);
+        if (Record.TutorialCountingVal != tutorialCount)
+            tail.U8((byte)TailItem.TutorialCounter).I32(tutorialCount = Record.TutorialCountingVal);
+        WriteSkills(tail);
     }
 
     void WriteGains(Reply tail)
     {
         tail.U8((byte)TailItem.Gains).I16(gains.Count);
-        foreach (var (type, code, amount, at) in gains) tail.U8((byte)type).I32(code).I32(amount).I16(Pose.Fifths(at.X)).I16(Pose.Fifths(at.Y));
+        foreach (var (type, code, amount, at) in gains) tail.U8((byte)type).I32(code).I32(amount).Place(at);
         tail.I64(Record.Gold);
         gains.Clear();
     }

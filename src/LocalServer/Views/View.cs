@@ -60,8 +60,22 @@ sealed class View(Player player)
     {
         hurried = false;
         if (player.Session is not { } session) return;
+        try
+        {
+            Send(session, regular);
+        }
+        catch (Exception error)
+        {
+            // What the client knows is now uncertain, and a reconnect starts it afresh.
+            Log.Error($"Server: a view failed. {error}");
+            session.Close();
+        }
+    }
+
+    void Send(Session session, bool regular)
+    {
         var room = player.Room;
-        room.WriteViewHeader(player, Begin());
+        room.BeginView(player, Begin());
         if (shown != room)
         {
             shown = room;
@@ -75,7 +89,7 @@ sealed class View(Player player)
         pass++;
         foreach (var actor in room.Actors)
         {
-            if (!actor.IsGone) Show(actor, Vector2.Abs(actor.Position - camera) - HalfScreen - Margin, regular);
+            if (!actor.IsGone && actor.IsVisible) Show(actor, Vector2.Abs(actor.Position - camera) - HalfScreen - Margin, regular);
             SplitIfOver(FullFrame, session);
         }
         foreach (var (id, sighting) in sightings)

@@ -1,8 +1,5 @@
 namespace Cinderdeep.LocalServer;
 
-/// <summary>The hero's stats have been worked out anew, as they are after every request that may have changed them.</summary>
-public readonly record struct HeroRefreshed(Player Player);
-
 public sealed partial class Hero
 {
     const int FirstAccessoryLayer = HeroStats.WeaponLayer + 1;
@@ -20,9 +17,16 @@ public sealed partial class Hero
         build.Rebuild(Record, set);
         WearAccessories(set.EquipInfo);
         look = Look.Of(Record, server.Tables.Rows);
+        Buffs.ForEach(Apply);
+        FillSlots(set);
+        TakeStats();
+    }
+
+    void TakeStats()
+    {
         Stats = new(Props);
         Hp = Math.Min(Hp, Stats.MaxHp);
-        if (Player.Account.Player is not null) server.Events.Publish(new HeroRefreshed(Player));
+        spells.Clear();
     }
 
     void WearAccessories(EquipInfo worn)

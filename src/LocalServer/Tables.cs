@@ -14,12 +14,16 @@ public sealed class Tables
         settings.ApplyProps(Rows, SettingsCode, SettingsCode, Rows.SettingProp);
         Maps = Rows.MapInfo.ToDictionary(map => map.code);
         Skills = Rows.Skills.ToDictionary(skill => skill.code);
-        EquipmentSets = Rows.Item.Where(item => item is { itemType: Item.ItemType.Equipment, jobType: JobType.None }).ToLookup(item => item.grade);
+        Drops = Rows.ItemDropRate.ToLookup(row => row.code);
+        EquipmentSets = Rows.Item
+            .Where(item => item is { itemType: Item.ItemType.Equipment, jobType: JobType.None })
+            .ToLookup(item => item.grade);
     }
 
     public GameData Rows { get; } = GameData.LoadFromFile() ?? throw new InvalidDataException("The design tables cannot be read.");
     public IReadOnlyDictionary<int, MapInfo> Maps { get; }
     public IReadOnlyDictionary<int, Skill> Skills { get; }
+    public ILookup<int, ItemDropRate> Drops { get; }
 
     /// <summary>The four pieces of each grade.</summary>
     public ILookup<int, Item> EquipmentSets { get; }

@@ -26,20 +26,15 @@ public sealed partial class Hero : Unit
 
     internal void Say(string line) => said = (said.Count + 1, line);
 
-    internal void Restore() => (Hp, Stick, Motion) = (Stats.MaxHp, default, Motion.Idle);
-
-    internal override void Tick()
+    internal void HealFully()
     {
-        var before = Motion;
-        if (Player.IsReady && Stick != Vector2.Zero) Walk(Stick, Motion.Run);
-        else Motion = Motion.Idle;
-        if (Motion != before) Player.View.Hurry();
+        if (IsAlive) Hp = Stats.MaxHp;
     }
 
     internal override Snapshot Capture() => base.Capture() with
     {
         Plate = new(Record.Name, GuildName, said.Count, said.Line, Player.IsOnline, Record.AutoOn),
-        Look = look,
+        Look = Action == TriggerAction.Work ? look with { Weapon = rock!.Job.needEquipItemCode } : look,
     };
 
     internal override Snapshot WriteFirst(Reply view)

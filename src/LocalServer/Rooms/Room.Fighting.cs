@@ -1,0 +1,46 @@
+namespace Cinderdeep.LocalServer;
+
+public partial class Room
+{
+    readonly List<SpawnArea> spawnAreas = [];
+
+    public IEnumerable<Enemy> LivingEnemies => EnemyList.Where(enemy => enemy.IsAlive && !enemy.IsGone);
+
+    internal List<Enemy> EnemyList { get; } = [];
+
+    internal List<Hero> Heroes { get; } = [];
+
+    /// <summary>A <paramref name="relentless"/> monster attacks at once from anywhere; others stay near where they appeared.</summary>
+    public Enemy Spawn(Breed breed, Vector2 at, bool relentless = false)
+    {
+        EnemyList.Add(Add(new Enemy(breed) { Home = at, IsRelentless = relentless }, at));
+        return EnemyList[^1];
+    }
+
+    /// <summary>Fills the map file's spawn areas with the map row's monsters, and keeps them filled.</summary>
+    protected void AddSpawnAreas()
+    {
+        List<Breed> breeds = [.. Map.mobCodes.Zip(Map.levels, (code, mobLevel) => new Breed(Tables, code, mobLevel))];
+        if (breeds.Count == 0) return;
+        spawnAreas.AddRange(Terrain.File.mobSpawnPos.Select((area, i) => new SpawnArea(this, area, breeds[i % breeds.Count])));
+    }
+
+    /// <summary>Stands the map row's working object at each working spot.</summary>
+    protected void AddRocks()
+    {
+        foreach (var spot in Terrain.File.Objects(MapObjData.MapObjType.WorkingObj))
+            Add(new Rock(Tables.Rows.JobObjDic[Map.values[0]]), spot.Pos);
+    }
+
+    /// <summary>A monster at no health does not die if it is made to <see cref="Enemy.Become"/> something here.</summary>
+    protected internal virtual void OnEnemyHurt(Enemy enemy, Player attacker, int healthLost) { }
+
+    /// <summary>Those who hurt it have been paid.</summary>
+    protected internal virtual void OnEnemyDied(Enemy enemy) { }
+
+    /// <summary>The client has been told.</summary>
+    protected internal virtual void OnHeroDied(Player player) { }
+
+    /// <summary>Asked on every tick once a dead hero has lain long enough. To get up here, call <see cref="Hero.Revive"/>.</summary>
+    protected internal virtual void Revive(Player player) => player.SendHome();
+}
