@@ -20,13 +20,19 @@ public sealed class GameScene
         Alerts = Canvas.Create("Alerts", CanvasOrder.Alerts);
 
     public readonly List<SceneObject> ClosedByMapChange = [];
+    public readonly UI_ItemDropNotice ItemDropNotice = new();
 
     public static void Build(Scene scene)
     {
         var game = new GameScene();
         game.AddWorld();
         game.AddAlerts();
+        ErrorLayout.Build(game);
         PadLayout.Build(game);
+        HudLayout.Build(game);
+        GainsLayout.Build(game);
+        NoticeLayout.Build(game);
+        ChatLayout.Build(game);
         MenuLayout.Build(game);
         game.Systems.Add(game.Installer.newMarkManager);
 

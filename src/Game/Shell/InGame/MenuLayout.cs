@@ -15,6 +15,7 @@ public static class MenuLayout
         var bar = Row(
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
+            Entry("icons/mail", "MenuMail", MailLayout.Build()),
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
         drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);

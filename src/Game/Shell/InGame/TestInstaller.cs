@@ -21,6 +21,7 @@ public sealed class TestInstaller : Component
     public UI_MenuStacker UI_MenuStacker = null!;
     public MobTexCam mobTexCam = null!;
     public UI_InputPad UI_InputPad = null!;
+    public UI_Chat UI_Chat = null!;
 
     public SceneObject EntityProto = null!, GageBar = null!, ShieldBar = null!, unitNamePrefab = null!;
     public SceneObject WorkingGageBar = null!, dropItemEntityObj = null!;
@@ -63,5 +64,7 @@ public sealed class TestInstaller : Component
         TestSystem = Container.GetValue<LoadSystem>();
         Container.InjectAndRegist(UI_InputPad);
         UI_InputPad.Initialize();
+        Container.InjectAndRegist(UI_Chat);
+        UI_Chat.Init();
     }
 }

@@ -1,0 +1,33 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+public static class ErrorLayout
+{
+    static readonly Clip Turning = Clip.Loop("Turning", 1).Spin(-360);
+
+    public static void Build(GameScene scene)
+    {
+        var (screen, driver) = (new UI_ErrorPopups(), new ReconnectTryer());
+        screen.ReconnectTryer = driver;
+        scene.Systems.With(driver, screen);
+
+        scene.Hud.With(Label().TextSize(14).OneLine().Outlined().At(Anchor.BottomLeft, Theme.Margin, Theme.Gap).Ref(out screen.EtcInfoTxt));
+        scene.Alerts.With(
+            ExceptionNote(screen),
+            Row(Icon("ui/refresh").With(new ClipPlayer { Clip = Turning, UsesUnscaledTime = true }), Label("Reconnecting").OneLine())
+                .Named("Reconnecting").On("ui/toast").Pad(24, 0).Gap(12).Height(52).At(Anchor.Top, 0, 104).Hidden().ShownIf(() => driver.nowTryToConnect),
+            NetworkError(screen).Bind(() => driver.connectionFailed, screen, nameof(screen.DriverGaveUp)));
+    }
+
+    static SceneObject NetworkError(UI_ErrorPopups screen) => Window("NetworkErrorTitle", Theme.Dialog,
+            Icon("icons/warning", 72).Self(Align.Center),
+            Label().Centered().Height(56).Ref(out screen.networkErrorTxt),
+            Actions(Button("Reconnect", screen.ClickReconnect).Primary().Ref(out screen.reConnectBtn)))
+        .OnClose(null).Ref(out screen.NetworkErrorPopup);
+
+    static SceneObject ExceptionNote(UI_ErrorPopups screen) => Plate(
+            Label().TextSize(14).Tinted(Theme.Refusal).Plain().Lines(3).Fill().Ref(out screen.ExceptionTxt),
+            IconButton("ui/close", () => screen.exceptionPanel.SetActive(false), 32).Named("Dismiss"))
+        .Named("Exception").Width(364).At(Anchor.BottomLeft, 12, 32).Hidden().Ref(out screen.exceptionPanel);
+}

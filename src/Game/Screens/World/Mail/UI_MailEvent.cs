@@ -1,0 +1,8 @@
+namespace Cinderdeep;
+
+public sealed class UI_MailEvent
+{
+    public enum MailEventKind { ReadMailStart }
+
+    public MailEventKind eventKind;
+}
