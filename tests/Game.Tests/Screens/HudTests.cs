@@ -1,0 +1,144 @@
+using Vx.Data;
+using VxNet2;
+using static Cinderdeep.NewMarkManager;
+using static Cinderdeep.Tests.Playthrough;
+
+namespace Cinderdeep.Tests;
+
+public class HudTests
+{
+    const int WarCry = 107, MightPotion = 17004;
+
+    [Fact]
+    public void TheStatusPlateFollowsHealthShieldLevelAndExperience()
+    {
+        using var game = InVillage();
+        var (plate, status) = (game.Find<UI_HostStatus>(), game.Client.HostEntity!.visibleStatus);
+        Assert.Equal((HeroName, "Lv.1", "0.00%"), (plate.hostName.Text, plate.levelTxt.Text, plate.expTxt.Text));
+
+        (status.hp, status.maxHP, status.shield, game.User.CurrentSkillSet.Exp) = (80, 100, 30, 2500);
+        game.Step();
+        Assert.Equal(("80 +30", 80 / 130f, 110 / 130f), (plate.hpAndShieldTxt.Text, plate.healthImg.FillAmount, plate.shieldImg.FillAmount));
+        Assert.Equal(("100.00%", 1), (plate.expTxt.Text, plate.expGagugeImg.FillAmount));
+        Assert.Contains("2K", game.Texts);
+
+        (status.shield, game.User.CurrentSkillSet.Level) = (0, 120);
+        game.Step();
+        Assert.Equal(("80", false, "Lv.120"), (plate.hpAndShieldTxt.Text, plate.shieldImg.Object.ActiveSelf, plate.levelTxt.Text));
+        status.maxHP = 160;
+        game.Step();
+        Assert.Equal(0.5f, plate.healthImg.FillAmount);
+        Assert.Empty(game.Clipped());
+    }
+
+    [Fact]
+    public void ACounterFollowsANewRecordAndEndsExactlyOnALargeTotal()
+    {
+        using var game = InVillage();
+        game.Arrange(account => (account.Record.Gold, account.Record.Gem, account.Record.GoldenKey) = (98_765_432_109, 110, 7));
+        Assert.Contains("7", game.Texts);
+        game.Play(0.15f);
+        Assert.DoesNotContain("110", game.Texts);
+        Assert.Single(Service<SoundManager>().fxSources, source => source is { IsPlaying: true, Clip.Name: "GemChange" });
+        game.Play(0.9f);
+        Assert.Contains("98765432109", game.Texts);
+        Assert.Contains("110", game.Texts);
+    }
+
+    [Fact]
+    public void ABuffRunsDownExplainsItselfAndLeavesTheRecordWhenItEnds()
+    {
+        using var game = InVillage();
+        Give(WarCry, 8);
+        Give(MightPotion, 300);
+        game.Play(6);
+        var cell = game.Find<BuffCell>();
+        Assert.Equal(0.25f, cell.backImg.FillAmount, 0.01f);
+
+        Give(WarCry, 4);
+        game.Click(cell);
+        game.Picture("buffs");
+        var popup = game.Find<UI_BuffInfoPopup>();
+        Assert.Equal(("전투 함성", Text("Caster", HeroName)), (popup.skNameTxt.Text, popup.casterNameTxt.Text));
+        Assert.Equal($"{Text("Atk")}:12\n{Text("Critical")}:25.0%\n", popup.descTxt.Text);
+        Assert.InRange(cell.backImg.FillAmount, 0.8f, 0.95f);
+        game.Click(new Vector2(600, 300));
+        Assert.False(popup.IsRunning);
+
+        game.Click(cell);
+        game.Until(() => game.User.BuffStates.Count == 1, 4);
+        Assert.Single(game.All<BuffCell>());
+        game.Step();
+        Assert.False(popup.IsRunning);
+
+        void Give(int code, float seconds) => game.User.BuffStates[code] = new()
+        {
+            layerCode = code,
+            casterId = game.User.EntityID,
+            maxTime = seconds,
+            endTime = Clock.Now.AddSeconds(seconds),
+            vals = [new() { code = 1, val = 12 }, new() { code = (byte)Service<GameData>().visiblePropDic["Critical"].code, val = 0.25f }],
+        };
+    }
+
+    [Fact]
+    public void OnlyControlsKeepADragFromTheStickAndAQuietFrameAllocatesNothing()
+    {
+        using var game = InVillage();
+        game.User.BuffStates[WarCry] = new() { layerCode = WarCry, maxTime = 900, endTime = Clock.Now.AddSeconds(900) };
+        NoticeEvent.PublishEvent("소식", isQuest: false);
+        EventBus.Publish(new ItemGotEvent { kind = ItemGotEvent.Kind.Gold, count = 5 });
+        EventBus.Publish(new ItemEventMsg(null, "소식"));
+        game.Play(0.5f);
+
+        var pad = game.Find<UI_InputPad>();
+        Component[] views =
+        [
+            game.Find<UI_HostStatus>().hpAndShieldTxt, game.Find<UI_BuffList>(), game.Find<UI_CurrencyTxt>(), game.Find<UI_CompleteNotice>().noticeMsg,
+            game.Find<UI_MapLoadNotice>().mapTitle, game.Find<UI_ItemGotContext>(), game.Find<UI_MessageContext>(),
+        ];
+        foreach (var view in views)
+        {
+            var hits = new List<Graphic>();
+            Pointer.Raycast(Stage.ScreenPoint(view.Object), hits);
+            Assert.True(hits[0].Object == pad.Object, $"{hits[0].Object.Path} catches the pointer");
+        }
+
+        game.Play(5);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            Runtime.Step(0.02f);
+            Runtime.Draw();
+        }));
+    }
+
+    [Fact]
+    public void EachMarkShowsWhileSomethingOfItsKindWaits()
+    {
+        using var game = InVillage();
+        var (manager, user, set) = (game.Find<NewMarkManager>(), game.User, game.User.CurrentSkillSet);
+        manager.Enabled = false;
+        manager.newMarkList = [.. Enum.GetValues<NewMarkKind>().Select(kind => Kit.Dot().Add(new UI_NewMark { newMarkKind = kind }))];
+        manager.Enabled = true;
+        (set.StatPoint, set.Level) = (0, 0);
+        user.GotAchievementReward.UnionWith(user.DoneAchievement);
+        Expect();
+
+        set.Level = 4 * (int)Service<PlayData>().props.Get("NeedPointLv");
+        set.Skills = new() { [101] = new() { Lv = 1 }, [102] = new() { Lv = 2 } };
+        Expect(NewMarkKind.Skill);
+        (set.Skills[103], user.RepeatQuestData.AtkMobCount) = (new() { Lv = 1 }, int.MaxValue);
+        Expect(NewMarkKind.RepeatQuest);
+        (user.RepeatQuestData.AtkMobCount, user.DailyQuestInfo.Done) = (0, QuestInfo.Bit(1));
+        Expect(NewMarkKind.QuestTotal, NewMarkKind.DailyQuest);
+        (user.DailyQuestInfo.GotReward, user.Day3QuestInfo.Done, set.StatPoint) = (QuestInfo.Bit(1), QuestInfo.Bit(0), 1);
+        user.DoneAchievement.Add(3);
+        Expect(NewMarkKind.Skill, NewMarkKind.QuestTotal, NewMarkKind.Achievement, NewMarkKind.Day3Quest);
+
+        void Expect(params NewMarkKind[] kinds)
+        {
+            game.Play(1.1f);
+            Assert.Equal(kinds, manager.newMarkList.Where(mark => mark.Object.ActiveSelf).Select(mark => mark.newMarkKind));
+        }
+    }
+}
