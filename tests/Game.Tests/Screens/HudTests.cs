@@ -35,11 +35,14 @@ public class HudTests
     public void ACounterFollowsANewRecordAndEndsExactlyOnALargeTotal()
     {
         using var game = InVillage();
+        var sound = Service<SoundManager>();
+        var chime = sound.PlayFx("GemChange")!.Clip;
+        game.Play(2);
         game.Arrange(account => (account.Record.Gold, account.Record.Gem, account.Record.GoldenKey) = (98_765_432_109, 110, 7));
         Assert.Contains("7", game.Texts);
         game.Play(0.15f);
         Assert.DoesNotContain("110", game.Texts);
-        Assert.Single(Service<SoundManager>().fxSources, source => source is { IsPlaying: true, Clip.Name: "GemChange" });
+        Assert.Single(sound.fxSources, source => source.IsPlaying && source.Clip == chime);
         game.Play(0.9f);
         Assert.Contains("98765432109", game.Texts);
         Assert.Contains("110", game.Texts);
@@ -60,7 +63,7 @@ public class HudTests
         game.Picture("buffs");
         var popup = game.Find<UI_BuffInfoPopup>();
         Assert.Equal(("전투 함성", Text("Caster", HeroName)), (popup.skNameTxt.Text, popup.casterNameTxt.Text));
-        Assert.Equal($"{Text("Atk")}:12\n{Text("Critical")}:25.0%\n", popup.descTxt.Text);
+        Assert.Equal($"{Text("Atk")}:12\n{Text("CriRate")}:25.0%\n", popup.descTxt.Text);
         Assert.InRange(cell.backImg.FillAmount, 0.8f, 0.95f);
         game.Click(new Vector2(600, 300));
         Assert.False(popup.IsRunning);
@@ -77,7 +80,7 @@ public class HudTests
             casterId = game.User.EntityID,
             maxTime = seconds,
             endTime = Clock.Now.AddSeconds(seconds),
-            vals = [new() { code = 1, val = 12 }, new() { code = (byte)Service<GameData>().visiblePropDic["Critical"].code, val = 0.25f }],
+            vals = [new() { code = 1, val = 12 }, new() { code = (byte)Service<GameData>().visiblePropDic["CriRate"].code, val = 0.25f }],
         };
     }
 

@@ -110,13 +110,15 @@ public class NoticeTests
             Expect(new UI_SkillErrorEvent { type = UI_SkillErrorEvent.Type.NotEnoughGold, skCode = code }, key);
 
         EventBus.Publish(new Exception("첫 오류"));
-        EventBus.Publish(Record.Exception(() => int.Parse("둘째 오류"))!);
+        EventBus.Publish(Record.Exception(Fail)!);
         game.Client.TotalServerGapCallback!(1234);
         game.Picture("exception");
         var screen = game.Find<UI_ErrorPopups>();
         Assert.True(game.Shows("둘째 오류") && !game.Shows("첫 오류") && game.Shows("1234ms"));
         game.Click(screen.exceptionPanel.FindInChildren<Button>()!);
         Assert.False(game.Shows("둘째 오류"));
+
+        static void Fail() => throw new InvalidDataException("둘째 오류");
 
         void Expect<T>(T failure, string? key)
         {
