@@ -32,6 +32,6 @@ public static class GainsLayout
         return Box(line.Hidden()).Named(stack.GetType().Name).Size(0).Ref(out stack.ItemParentTf).With(stack);
     }
 
-    static SceneObject Line(SceneObject icon, SceneObject text, Clip clip) => Plate(icon, text.TextSize(16).OneLine())
+    static SceneObject Line(SceneObject icon, SceneObject text, Clip clip) => Row(icon, text.TextSize(16).OneLine()).On("ui/status")
         .Pad(new Edges(2, 12, 0, 0)).Gap(6).Height(LineHeight).At(Anchor.Left).With(new CanvasGroup(), new ClipPlayer { Clip = clip });
 }

@@ -6,7 +6,7 @@ namespace Cinderdeep;
 /// <summary>The status plate with the buffs under it, and the currencies. Only a buff catches the pointer.</summary>
 public static class HudLayout
 {
-    const float BuffSize = 36;
+    const float BuffSize = 38;
 
     public static void Build(GameScene scene)
     {
@@ -41,7 +41,8 @@ public static class HudLayout
         var cell = new BuffCell { buffInfoPopup = popup };
         return Box(
                 Picture("ui/buff").Tinted(Theme.Gold).Cover(1).Set<Image>(image => image.FillMethod = FillMethod.Radial).Ref(out cell.backImg),
-                Icon().Cover(3).Ref(out cell.frontImg))
+                Picture("ui/buff").Tinted(Theme.Night).Cover(4),
+                Icon().Cover(4).Ref(out cell.frontImg))
             .Named("Buff").On("ui/buff").Tinted(Theme.Night).Size(BuffSize).With(cell).OnClick(cell.Click);
     }
 
@@ -53,9 +54,8 @@ public static class HudLayout
                 Icon(size: 48).Ref(out popup.icon),
                 Column(Heading().Ref(out popup.skNameTxt), Caption().Plain().OneLine().Ref(out popup.casterNameTxt)).Gap(0).Fill()).Gap(12),
             Divider(),
-            Box(Row(Icon("icons/time", 22), Label().Ref(out popup.leftTimeTxt), Caption("BuffSecondsLeft")).Gap(6).At(Anchor.Bottom))
-                .Named("Effects").With(new LayoutGroup { Flow = Flow.Column, Align = Align.Stretch })
-                .With(Label().Tinted(Theme.Gain).TopAligned().Ref(out popup.descTxt)));
+            Label().Tinted(Theme.Gain).Ref(out popup.descTxt),
+            Row(Icon("icons/time", 22), Label().Ref(out popup.leftTimeTxt), Caption("BuffSecondsLeft")).Gap(6));
         return Box(card.Width(288).At(Anchor.TopLeft, 0, BuffSize + 6)).Named("BuffInfo").Size(0).With(popup).Hidden();
     }
 }

@@ -20,11 +20,11 @@ public static class NoticeLayout
     public static void Build(GameScene scene)
     {
         var confirm = new UI_ConfirmPopup();
-        scene.Hud.With(MapTitle(confirm).At(Anchor.Top, 0, 132));
+        scene.Hud.With(MapTitle(confirm).At(Anchor.Top, 0, 136));
         scene.Notices.With(
             Alert("Notice", Label().Plain().Lines(10).Ref(out confirm.confirmTxt)).With(confirm),
             GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), 56, places: 5).At(Anchor.Center, 0, -120),
-            ItemMessage().At(Anchor.Center, 0, -184),
+            ItemMessage().At(Anchor.Center, 0, -212),
             LostItem(scene.ItemDropNotice).At(Anchor.Center, 0, -136),
             Banner().At(Anchor.Top, 0, 88));
     }
@@ -54,7 +54,7 @@ public static class NoticeLayout
             Picture("ui/flourish").Self(Align.Center),
             Label().OneLine().Outlined().Centered().Ref(out notice.mapDesc));
         return Box(view.Named("View").On("ui/haze").Gap(0).Justify(Align.Center).Cover().With(new CanvasGroup()).Hidden())
-            .Named("MapTitle").Size(720, 120).With(notice.animator, notice);
+            .Named("MapTitle").Size(800, 136).With(notice.animator, notice);
     }
 
     static SceneObject StackedLine()
