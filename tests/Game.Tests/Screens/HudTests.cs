@@ -18,7 +18,8 @@ public class HudTests
 
         (status.hp, status.maxHP, status.shield, game.User.CurrentSkillSet.Exp) = (80, 100, 30, 2500);
         game.Step();
-        Assert.Equal(("80 +30", 80 / 130f, 110 / 130f), (plate.hpAndShieldTxt.Text, plate.healthImg.FillAmount, plate.shieldImg.FillAmount));
+        Assert.Equal(("80 +30", 80 / 130f, 110 / 130f),
+            (plate.hpAndShieldTxt.Text, plate.healthImg.FillAmount, plate.shieldImg.FillAmount));
         Assert.Equal(("100.00%", 1), (plate.expTxt.Text, plate.expGagugeImg.FillAmount));
         Assert.Contains("2K", game.Texts);
 
@@ -97,8 +98,9 @@ public class HudTests
         var pad = game.Find<UI_InputPad>();
         Component[] views =
         [
-            game.Find<UI_HostStatus>().hpAndShieldTxt, game.Find<UI_BuffList>(), game.Find<UI_CurrencyTxt>(), game.Find<UI_CompleteNotice>().noticeMsg,
-            game.Find<UI_MapLoadNotice>().mapTitle, game.Find<UI_ItemGotContext>(), game.Find<UI_MessageContext>(),
+            game.Find<UI_HostStatus>().hpAndShieldTxt, game.Find<UI_BuffList>(), game.Find<UI_CurrencyTxt>(),
+            game.Find<UI_CompleteNotice>().noticeMsg, game.Find<UI_MapLoadNotice>().mapTitle,
+            game.Find<UI_ItemGotContext>(), game.Find<UI_MessageContext>(),
         ];
         foreach (var view in views)
         {

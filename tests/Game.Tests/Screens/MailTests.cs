@@ -13,7 +13,8 @@ public class MailTests
     {
         using var game = InVillage();
         var (gold, waiting) = (game.User.Gold, game.Account.Record.Mails.Count);
-        game.Server.Server.Feature<Mail>().Deliver(game.Account, "<color=red>선물</color>", string.Concat(Enumerable.Repeat("아주 긴 편지입니다. ", 40)),
+        game.Server.Server.Feature<Mail>().Deliver(game.Account, "<color=red>선물</color>",
+            string.Concat(Enumerable.Repeat("아주 긴 편지입니다. ", 40)),
             new(MailRewardKind.Gold, 1500), new(MailRewardKind.CountableItem, 3, Potion));
         game.OpenMenu("우편");
         game.Picture("mail");

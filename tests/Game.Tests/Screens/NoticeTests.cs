@@ -73,7 +73,8 @@ public class NoticeTests
         Assert.InRange(game.Find<ItemGotPopup>().Transform.ChildCount, 6, 8);
 
         IEnumerable<(string, int)> Lines<T>() where T : Component => game.All<T>()
-            .Select(line => (line.Object.FindInChildren<Label>()!.Lines.PlainText, (int)MathF.Round(line.RectTransform.AnchoredPosition.Y)));
+            .Select(line =>
+                (line.Object.FindInChildren<Label>()!.Lines.PlainText, (int)MathF.Round(line.RectTransform.AnchoredPosition.Y)));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public class NoticeTests
         game.Find<UI_ItemDropNotice>().Show(GameClient.IronItemCode, 1200);
         game.Find<UI_ItemMessagePopup>().Show(Item(Potion), "물약을 챙겼습니다");
         game.Picture("lost-item");
-        Assert.Equal([.. Enumerable.Range(2, 9).Select(i => $"{i}번째 줄"), "작은 회복 물약 획득"], game.All<UI_ChatLine>().Select(line => line.msg.Text));
+        Assert.Equal([.. Enumerable.Range(2, 9).Select(i => $"{i}번째 줄"), "작은 회복 물약 획득"],
+            game.All<UI_ChatLine>().Select(line => line.msg.Text));
         Assert.True(game.Shows("-1,200") && game.Shows("물약을 챙겼습니다"));
 
         game.Play(5);

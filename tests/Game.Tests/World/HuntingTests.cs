@@ -40,14 +40,15 @@ public class HuntingTests
         using var game = Hunting();
         var plate = game.Find<UI_HostStatus>();
         var gold = game.User.Gold;
-        game.Until(() => game.All<UI_ItemGotContext>().Any(line => line.itemGot.kind == ItemGotEvent.Kind.Gold) && game.User.Gold > gold, 60);
+        game.Until(() => game.All<UI_ItemGotContext>().Any(line => line.itemGot.kind == ItemGotEvent.Kind.Gold), 60);
+        game.Until(() => game.User.Gold > gold, 60);
         game.Until(() => plate.levelTxt.Text == "Lv.3", 300);
         game.Play(1.5f);
         game.Picture("hunt");
 
         game.Click(Text("AutoOn"));
         var hero = game.Account.Player!.Hero;
-        hero.Room.Spawn(new(game.Server.Server.Tables, Slime, 1, ("Atk", 80), ("MaxHP", 1e6)), hero.Position + Vector2.UnitX, relentless: true);
+        hero.Room.Spawn(new(hero.Room.Tables, Slime, 1, ("Atk", 80), ("MaxHP", 1e6)), hero.Position + Vector2.UnitX, relentless: true);
         game.Until(() => plate.healthImg.FillAmount is > 0 and < 0.7f);
         game.Until(() => plate.hpAndShieldTxt.Text == "0");
         game.Picture("dead");
@@ -65,7 +66,8 @@ public class HuntingTests
     public void AConnectionCutMidFightComesBackByItself()
     {
         using var game = Hunting();
-        game.Until(() => game.Client.EntityDic.Values.OfType<MonsterEntity>().Any(mob => mob.visibleStatus.hp > 0 && mob.visibleStatus.hp < mob.visibleStatus.maxHP));
+        var monsters = game.Client.EntityDic.Values.OfType<MonsterEntity>().Select(mob => mob.visibleStatus);
+        game.Until(() => monsters.Any(status => status.hp > 0 && status.hp < status.maxHP));
         var record = game.User;
         game.Server.Cut(HeroName);
         game.Until(() => game.User != record && game.IsPlaying, 2);

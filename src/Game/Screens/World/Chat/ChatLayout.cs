@@ -23,7 +23,8 @@ public static class ChatLayout
                 Stack(lines).Pad(new Edges(6, 8, 0, 0)).Fill(),
                 Field("ChatHint", LongestMessage).Height(40).Ref(out chat.msgTxt))
             .Named("Chat").On("ui/status").Blocking().Pad(10).Gap(6).Size(500, 224).At(Anchor.Bottom, 0, 10).With(chat).Hidden();
-        var opener = Plate(Icon("icons/chat"), Label("ChatOpen").Small()).Named("OpenChat").Pad(new Edges(12, 16, 6, 6)).At(Anchor.Bottom, 0, 10);
+        var opener = Row(Icon("icons/chat"), Label("ChatOpen").Small())
+            .Named("OpenChat").On("ui/status").Pad(new Edges(12, 16, 6, 6)).At(Anchor.Bottom, 0, 10);
 
         chat.msgTxt.EndEdit += _ => chat.EndEdit();
         panel.Deactivated += () => opener.SetActive(true);

@@ -64,7 +64,8 @@ public sealed class UI_Chat : Component
 
     protected override void OnDisable() => subsc.UnsubAndClear();
 
-    void charEventHandler(ChatEvent said) => AddChatLine($"{said.playerEntity.PlayerVisibleStat.name}: {said.playerEntity.PlayerVisibleStat.chat}");
+    void charEventHandler(ChatEvent said) =>
+        AddChatLine($"{said.playerEntity.PlayerVisibleStat.name}: {said.playerEntity.PlayerVisibleStat.chat}");
 
     void worldChatHandler(int senderId, string name, string message) => AddChatLine($"{name}: {message}");
 

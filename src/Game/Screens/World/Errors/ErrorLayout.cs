@@ -16,7 +16,8 @@ public static class ErrorLayout
         scene.Alerts.With(
             ExceptionNote(screen),
             Row(Icon("ui/refresh").With(new ClipPlayer { Clip = Turning, UsesUnscaledTime = true }), Label("Reconnecting").OneLine())
-                .Named("Reconnecting").On("ui/toast").Pad(24, 0).Gap(12).Height(52).At(Anchor.Top, 0, 104).Hidden().ShownIf(() => driver.nowTryToConnect),
+                .Named("Reconnecting").On("ui/toast").Pad(24, 0).Gap(12).Height(52).At(Anchor.Top, 0, 104)
+                .Hidden().ShownIf(() => driver.nowTryToConnect),
             NetworkError(screen).Bind(() => driver.connectionFailed, screen, nameof(screen.DriverGaveUp)));
     }
 
@@ -26,8 +27,8 @@ public static class ErrorLayout
             Actions(Button("Reconnect", screen.ClickReconnect).Primary().Ref(out screen.reConnectBtn)))
         .OnClose(null).Ref(out screen.NetworkErrorPopup);
 
-    static SceneObject ExceptionNote(UI_ErrorPopups screen) => Plate(
+    static SceneObject ExceptionNote(UI_ErrorPopups screen) => Row(
             Label().TextSize(14).Tinted(Theme.Refusal).Plain().Lines(3).Fill().Ref(out screen.ExceptionTxt),
             IconButton("ui/close", () => screen.exceptionPanel.SetActive(false), 32).Named("Dismiss"))
-        .Named("Exception").Width(364).At(Anchor.BottomLeft, 12, 32).Hidden().Ref(out screen.exceptionPanel);
+        .Named("Exception").On("ui/status").Pad(12, 8).Width(364).At(Anchor.BottomLeft, 12, 32).Hidden().Ref(out screen.exceptionPanel);
 }

@@ -14,13 +14,16 @@ public static class GainsLayout
     public static void Build(GameScene scene)
     {
         var (gain, potion, log) = (new UI_ItemGotContext(), new UI_PotionUseContext(), new UI_GotRecords());
-        var gainLine = Line(Icon(() => gain.icon, 34), Label(() => gain.title), Pass.Event<UI_ItemGotContext>(1, line => line.SetAcitveFalse()));
-        var potionLine = Line(Icon(() => potion.potionSprite, 34), Label(() => potion.ment), Pass.Event<UI_PotionUseContext>(1, line => line.SetAcitveFalse()));
+        var gainLine = Line(Icon(() => gain.icon, 34), Label(() => gain.title),
+            Pass.Event<UI_ItemGotContext>(1, line => line.SetAcitveFalse()));
+        var potionLine = Line(Icon(() => potion.potionSprite, 34), Label(() => potion.ment),
+            Pass.Event<UI_PotionUseContext>(1, line => line.SetAcitveFalse()));
 
         scene.Notices.With(Box(
                 Sliding(new ItemGotPopup(), gainLine.With(gain), LineStep, places: 6).At(Anchor.Left),
                 Sliding(new PotionUsePopup(), potionLine.With(potion), LineStep, places: 3).At(Anchor.Left, 0, -LineStep - Theme.Gap))
-            .Named("Gains").Size(160, LineStep).At(Anchor.Left, Theme.Margin, -96).With(new CanvasGroup(), new HiddenByWindows { windows = scene.Windows.Transform }));
+            .Named("Gains").Size(160, LineStep).At(Anchor.Left, Theme.Margin, -96)
+            .With(new CanvasGroup(), new HiddenByWindows { windows = scene.Windows.Transform }));
         scene.Hud.With(Column(Label().Small().OneLine().Outlined().With(new UI_ChatLine()).Hidden().Ref(out log.recordLinesProto))
             .Named("GainLog").Gap(0).Width(320).At(Anchor.BottomLeft, Theme.Margin, 32).Ref(out log.recordLineContainer).With(log));
     }

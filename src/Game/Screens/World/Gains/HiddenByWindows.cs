@@ -9,8 +9,9 @@ public sealed class HiddenByWindows : Component
 
     bool IsOverAWindow()
     {
+        var area = this.RectTransform.WorldRect;
         foreach (var window in windows.Children)
-            if (window.Object.ActiveSelf && window.Find("Frame") is RectTransform frame && frame.WorldRect.Overlaps(this.RectTransform.WorldRect)) return true;
+            if (window.Object.ActiveSelf && window.Find("Frame") is RectTransform frame && frame.WorldRect.Overlaps(area)) return true;
         return false;
     }
 }

@@ -12,7 +12,8 @@ public static class HudLayout
     {
         var status = new UI_HostStatus { buffList = new() };
         var popup = new UI_BuffInfoPopup();
-        var badge = Picture("ui/level_badge").With(Label().TextSize(19).Outlined().OneLine().Centered().Cover(new Edges(9, 9, 36, 26)).Ref(out status.levelTxt));
+        var badge = Picture("ui/level_badge")
+            .With(Label().TextSize(19).Outlined().OneLine().Centered().Cover(new Edges(9, 9, 36, 26)).Ref(out status.levelTxt));
         var buffs = Table(status.buffList, Buff(popup), columns: 0).Set<Image>(area => area.RaycastTarget = false);
 
         scene.Hud.With(
@@ -30,17 +31,20 @@ public static class HudLayout
                 Label().Plain().OneLine().Outlined().Fill().Ref(out status.hostName),
                 Icon("icons/exp", 20),
                 Label().Small().OneLine().Tinted(Theme.Muted).With(new UI_CurrencyTxt { Currency = CurrencyType.Exp })).Gap(4).Height(22),
-            Gauge(Color.Rgb(0xdfe9ff), out status.shieldImg, 24).With(Bar(Color.Rgb(0xe8484a)).Ref(out status.healthImg), Reading(out status.hpAndShieldTxt, 16)),
+            Gauge(Color.Rgb(0xdfe9ff), out status.shieldImg, 24)
+                .With(Bar(Color.Rgb(0xe8484a)).Ref(out status.healthImg), Reading(out status.hpAndShieldTxt, 16)),
             Gauge(Color.Rgb(0x3fa4e8), out status.expGagugeImg, 18).With(Reading(out status.expTxt, 14)))
         .On("ui/status").Pad(new Edges(38, 10, 6, 8)).Gap(1).Size(296, 80);
 
-    static SceneObject Reading(out Label label, float size) => Label().TextSize(size).Outlined().OneLine().Centered().Cover().Ref(out label);
+    static SceneObject Reading(out Label label, float size) =>
+        Label().TextSize(size).Outlined().OneLine().Centered().Cover().Ref(out label);
 
     static SceneObject Buff(UI_BuffInfoPopup popup)
     {
         var cell = new BuffCell { buffInfoPopup = popup };
         return Box(
-                Picture("ui/buff").Tinted(Theme.Gold).Cover(1).Set<Image>(image => image.FillMethod = FillMethod.Radial).Ref(out cell.backImg),
+                Picture("ui/buff").Tinted(Theme.Gold).Cover(1).Set<Image>(image => image.FillMethod = FillMethod.Radial)
+                    .Ref(out cell.backImg),
                 Picture("ui/buff").Tinted(Theme.Night).Cover(4),
                 Icon().Cover(4).Ref(out cell.frontImg))
             .Named("Buff").On("ui/buff").Tinted(Theme.Night).Size(BuffSize).With(cell).OnClick(cell.Click);

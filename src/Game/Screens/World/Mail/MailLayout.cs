@@ -8,7 +8,8 @@ public static class MailLayout
     public static SceneObject Build()
     {
         var (screen, list) = (new UI_MailContext(), new UI_IntList());
-        return Window("MenuMail", Theme.Medium, List(list, Mail(), "NoMail").Fill().Bind(() => screen.Codes, list, nameof(list.CodeList)))
+        return Window("MenuMail", Theme.Medium with { Y = 504 },
+                List(list, Mail(), "NoMail").Fill().Bind(() => screen.Codes, list, nameof(list.CodeList)))
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem), Currency(CurrencyType.GoldenKey))
             .With(screen);
     }

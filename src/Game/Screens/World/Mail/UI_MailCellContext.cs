@@ -45,7 +45,7 @@ public sealed class UI_MailCellContext : ZenMonoContext
         MailRewardKind.Gold => (GlobalSetting.Instance.GoldSprite, amount.ToSimpleStrKM()),
         MailRewardKind.GoldenKey => (GlobalSetting.Instance.GoldenKeySprite, $"{amount}"),
         MailRewardKind.CountableItem =>
-            (gameData.itemDic.TryGetValue(itemCode, out var item) ? ads.GetSprite(item.TotalIconPath) : Art.Sprite("ui/empty"), $"{amount}"),
+            (gameData.itemDic.TryGetValue(itemCode, out var row) ? ads.GetSprite(row.TotalIconPath) : Art.Sprite("ui/empty"), $"{amount}"),
         _ => null,
     };
 }

@@ -33,8 +33,8 @@ public sealed class UI_MailContext : ZenMonoContext
     public void PublishItemGotEvent(byte kind, int amount, int itemCode)
     {
         var gain = new ItemGotEvent { kind = (ItemGotEvent.Kind)kind, count = amount };
-        if (!Enum.IsDefined(gain.kind) || (gain.kind == ItemGotEvent.Kind.Item && !gameData.itemDic.TryGetValue(itemCode, out gain.item))) return;
-        EventBus.Publish(gain);
+        if (gain.kind == ItemGotEvent.Kind.Item && !gameData.itemDic.TryGetValue(itemCode, out gain.item)) return;
+        if (Enum.IsDefined(gain.kind)) EventBus.Publish(gain);
     }
 
     protected override void OnEnable()

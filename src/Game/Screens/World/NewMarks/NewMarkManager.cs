@@ -36,7 +36,8 @@ public sealed class NewMarkManager : ZenMonoBase
         if (cw.client.UserInfo is not { } user) return;
 
         var set = user.CurrentSkillSet;
-        var (achievement, daily, day3) = (HasAchievementReward(user), user.DailyQuestInfo.CanGetAnyReward, user.Day3QuestInfo.CanGetAnyReward);
+        var achievement = HasAchievementReward(user);
+        var (daily, day3) = (user.DailyQuestInfo.CanGetAnyReward, user.Day3QuestInfo.CanGetAnyReward);
         Show(NewMarkKind.Skill, set.StatPoint > 0 || set.GetSkillPoint((int)playData.props.Get("NeedPointLv")) > 0);
         Show(NewMarkKind.RepeatQuest, HasRepeatReward(user.RepeatQuestData));
         Show(NewMarkKind.Achievement, achievement);

@@ -36,19 +36,21 @@ public static class NoticeLayout
 
     static SceneObject Banner()
     {
-        var notice = new UI_CompleteNotice { animator = new Animator { Controller = Celebrating, UsesUnscaledTime = true } };
+        var notice = new UI_CompleteNotice { animator = new() { Controller = Celebrating, UsesUnscaledTime = true } };
         var ribbon = Row(Label().TextSize(22).Plain().OneLine().Outlined().Ref(out notice.noticeMsg))
             .Justify(Align.Center).On("ui/ribbon").Pad(new Edges(76, 76, 0, 10)).Height(64).MinWidth(360);
         var view = Row(
             Picture("ui/rays").Named("Rays").Size(176).Place(new(0.5f, 1), new(0.5f, 1), new(176)),
             ribbon,
-            Icon("icons/star", 48).Named("Star").Place(new(0.5f, 1), new(0.5f, 1), new(48)).Set<Image>(star => star.RectTransform.AnchoredPosition = new(0, 10)));
-        return Box(view.Named("View").At(Anchor.Center).With(new CanvasGroup()).Hidden()).Named("Banner").Size(0, 64).With(notice.animator, notice);
+            Icon("icons/star", 48).Named("Star").Place(new(0.5f, 1), new(0.5f, 1), new(48))
+                .Set<Image>(star => star.RectTransform.AnchoredPosition = new(0, 10)));
+        return Box(view.Named("View").At(Anchor.Center).With(new CanvasGroup()).Hidden())
+            .Named("Banner").Size(0, 64).With(notice.animator, notice);
     }
 
     static SceneObject MapTitle(UI_ConfirmPopup confirm)
     {
-        var notice = new UI_MapLoadNotice { animator = new Animator { Controller = Arriving, UsesUnscaledTime = true }, confirmPopup = confirm };
+        var notice = new UI_MapLoadNotice { animator = new() { Controller = Arriving, UsesUnscaledTime = true }, confirmPopup = confirm };
         var view = Column(
             Label().TextSize(36).Tinted(Theme.Gold).OneLine().Outlined(3).Centered().Ref(out notice.mapTitle),
             Picture("ui/flourish").Self(Align.Center),
@@ -77,6 +79,8 @@ public static class NoticeLayout
 
     static SceneObject LostItem(UI_ItemDropNotice notice) => Card(
             Slot(Icon(() => notice.ItemIcon), 60).Tinted(Theme.Refusal),
-            Column(Label(() => notice.itemLoseTitle).OneLine(), Label(() => notice.loseCnt, "-{0:N0}").TextSize(Theme.TitleText).Tinted(Theme.Refusal)).Gap(0))
+            Column(
+                Label(() => notice.itemLoseTitle).OneLine(),
+                Label(() => notice.loseCnt, "-{0:N0}").TextSize(Theme.TitleText).Tinted(Theme.Refusal)).Gap(0))
         .Named("LostItem").Pad(new Edges(12, 24, 12, 12)).HidesAfter(5).With(notice).Hidden();
 }

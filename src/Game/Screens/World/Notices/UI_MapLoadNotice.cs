@@ -38,8 +38,9 @@ public sealed class UI_MapLoadNotice : ZenMonoBase
         if (result != MapChangeCode.Success) return;
         Log.Info("Load Handler");
         if (gameData.MapInfo.Find(row => row.code == playData.currentMapCode) is not { } map) return;
+        var level = playData.currentLevel;
         (mapTitle.Text, mapDesc.Text) = map.type == MapInfo.Type.Stage
-            ? (EtcStr.FindStr("CurrentStageMapName", map.Name, map.chapter, playData.currentLevel), $"{map.chapter}-{playData.currentLevel}")
+            ? (EtcStr.FindStr("CurrentStageMapName", map.Name, map.chapter, level), $"{map.chapter}-{level}")
             : (EtcStr.FindStr("CurrentMapName", map.Name, cw.client.UserInfo.channel), map.Desc.Text());
         animator.SetTrigger("MapLoaded");
     }
