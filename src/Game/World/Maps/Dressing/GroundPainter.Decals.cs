@@ -3,11 +3,10 @@ namespace Cinderdeep;
 sealed partial class GroundPainter
 {
     // A decal keeps this far from the edges of its surface.
-    const float Clearance = 0.45f;
+    const float Clearance = 0.35f;
 
-    void Pave((Surface Surface, Field Depth) patch)
+    void Pave(Func<Vector2, float> depth, Decal stone, int mortar)
     {
-        if (patch.Surface.Paving is not { } stone) return;
         var (area, size) = (site.Area, SpriteOf(stone).WorldSize * stone.Size);
         for (var row = 0; row * size.Y < area.Height; row++)
         {
@@ -15,22 +14,22 @@ sealed partial class GroundPainter
             {
                 var point = new Vector2(x, area.Y + row * size.Y);
                 var dice = new Dice(point, 3);
-                if (patch.Depth.At(point) < size.X * 0.4f || dice.Next() > stone.Share || IsOverlaid(patch.Depth, point)) continue;
+                if (depth(point) < size.X * 0.36f || dice.Next() > stone.Share) continue;
                 var pose = Matrix3x2.CreateScale(stone.Size * dice.Range(0.94f, 1.02f)) * Matrix3x2.CreateRotation(dice.Range(-0.03f, 0.03f));
-                var color = Color.Lerp(Color.Rgb(stone.Rgb), Color.Rgb(patch.Surface.Rgb), dice.Range(0, 0.6f));
+                var color = Color.Lerp(Color.Rgb(stone.Rgb), Color.Rgb(mortar), dice.Range(0, 0.6f));
                 brush.Stamp(SpriteOf(stone), pose with { Translation = point }, color);
             }
         }
         brush.EndLayer();
     }
 
-    void Fringe((Surface Surface, Field Depth) patch)
+    void Fringe(Decal? fringe, Field depth, float level, Func<Vector2, bool> shows)
     {
-        if (patch.Surface.Fringe is not { } fringe) return;
-        foreach (var (point, _) in patch.Depth.Contours(-0.12f).SelectMany(line => Polyline.Walk(line, 0.7f)))
+        if (fringe is null) return;
+        foreach (var (point, _) in depth.Contours(level).SelectMany(line => Polyline.Walk(line, 0.7f)))
         {
             var dice = new Dice(point, 4);
-            if (dice.Next() < fringe.Share && !IsOverlaid(patch.Depth, point)) Drop(fringe, point + dice.Offset(0.12f), ref dice);
+            if (dice.Next() < fringe.Share && shows(point)) Drop(fringe, point + dice.Offset(0.12f), ref dice);
         }
     }
 
@@ -42,7 +41,7 @@ sealed partial class GroundPainter
             var point = site.Grid.CenterOf(x, y) + dice.Offset(0.4f);
 
             // Thicker here and thinner there, so that things grow in drifts.
-            var roll = dice.Next() / MathF.Max(0.15f, 1 + 1.6f * site.Ripples.At(point));
+            var roll = dice.Next() / MathF.Max(0.6f, 1.3f + 1.6f * site.Ripples.At(point));
             foreach (var decal in DecalsAt(point))
             {
                 if ((roll -= decal.Share) >= 0) continue;
@@ -68,9 +67,9 @@ sealed partial class GroundPainter
         var disc = Art.Sprite("tiles/disc");
         foreach (var prop in props.Where(prop => prop.SpansTo is null && site.Wilds.At(prop.Feet) < 1.2f))
         {
-            var width = prop.Prop.Sprite.Drawn.Width / Sprite.PixelsPerUnit * prop.Scale * 1.12f + 0.2f;
-            var size = new Vector2(width, MathF.Min(width * 0.45f, 1.2f + width * 0.12f));
-            var pose = Matrix3x2.CreateScale(size / disc.WorldSize) with { Translation = prop.Feet + new Vector2(0.15f, -0.1f) };
+            var width = prop.Prop.Sprite.Drawn.Width / Sprite.PixelsPerUnit * prop.Scale + 0.3f;
+            var size = new Vector2(width, MathF.Min(width * 0.42f, 1.1f + width * 0.1f));
+            var pose = Matrix3x2.CreateScale(size / disc.WorldSize) with { Translation = prop.Feet + new Vector2(0.15f, -0.12f) };
             brush.Stamp(disc, pose, Shadow);
         }
         brush.EndLayer();

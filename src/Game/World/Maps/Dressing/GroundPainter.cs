@@ -1,6 +1,6 @@
 namespace Cinderdeep;
 
-/// <summary>Paints a map's ground: first its flat colours, then the sprites that lie on them, which keeps it to two draw calls.</summary>
+/// <summary>Paints a map's ground: first its colours and paving, then the sprites that lie on them.</summary>
 sealed partial class GroundPainter
 {
     static readonly Color Ink = Color.Rgb(0x2b1d1a), Shadow = Color.Rgb(0x1c1430, 0.26f);
@@ -27,8 +27,8 @@ sealed partial class GroundPainter
     {
         PaintLand();
         pools.ForEach(PaintPool);
-        patches.ForEach(Pave);
-        patches.ForEach(Fringe);
+        foreach (var (surface, depth) in patches) Fringe(surface.Fringe, depth, -0.12f, point => !IsOverlaid(depth, point));
+        foreach (var (liquid, bank, _) in pools) Fringe(liquid.Fringe, bank, -0.4f, point => site.Wilds.At(point) < 0.6f);
         Scatter();
         LayMarks();
         CastShadows(props);
@@ -45,6 +45,7 @@ sealed partial class GroundPainter
         {
             if (surface.Edge is { } edge) brush.Fill(depth, -0.22f, Color.Rgb(edge));
             brush.Fill(depth, 0, Color.Rgb(surface.Rgb));
+            if (surface.Paving is { } stone) Pave(depth.At, stone, surface.Rgb);
         }
         brush.Fill(site.Wilds.Plus(site.Ripples, 0.2f), biome.Border is null ? 0.15f : 0.7f, Color.Rgb(biome.Undergrowth), softness: 0.6f);
     }
@@ -56,6 +57,7 @@ sealed partial class GroundPainter
         brush.Fill(bank.Plus(site.Ripples, 0.25f), -0.55f, Color.Rgb(liquid.Shore));
         brush.Fill(bank, -0.06f, Ink);
         brush.Fill(bank, 0.03f, Color.Rgb(liquid.Face));
+        if (liquid.Masonry is { } stone) Pave(point => MathF.Min(bank.At(point), 0.6f - surface.At(point)), stone, liquid.Face);
         brush.Fill(surface, 0.03f, Color.Rgb(liquid.Rim), glows: glows);
         brush.Fill(surface.Plus(site.Ripples, 0.08f), 0.2f, Color.Rgb(liquid.Shallow), glows: glows);
         brush.Fill(surface.Blurred(2).Plus(site.Ripples, 0.14f), 0.9f, Color.Rgb(liquid.Deep), glows: glows);

@@ -3,7 +3,7 @@ namespace Cinderdeep;
 /// <summary>The light on a map, worked out once and multiplied into the colours of its ground and props.</summary>
 sealed class LightMap
 {
-    static readonly Vector3 Brightest = new(1.22f, 1.14f, 1.1f);
+    static readonly Vector3 Brightest = new(1.14f, 1.06f, 1.04f);
 
     readonly Rect area;
     readonly Vector3[,] lights;

@@ -80,7 +80,7 @@ static class MapLife
     {
         Sprite = Art.Sprite("tiles/glow"),
         Color = Color.Rgb(rgb),
-        Intensity = 0.5f,
+        Intensity = 0.42f,
         OuterRadius = radius,
         SortingOrder = HaloLead,
     });

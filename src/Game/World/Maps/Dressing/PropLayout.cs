@@ -3,16 +3,18 @@ namespace Cinderdeep;
 /// <summary>Decides what stands where: the props placed by hand, the border, and a thicket on every other blocked cell.</summary>
 sealed class PropLayout
 {
-    // How much of the ground behind it a thicket may hide: a figure's legs, never all of it.
-    const float Overhang = 1.7f;
-    const float BodySpacing = 2.5f;
+    const float BodySpacing = 2.9f, BodyScale = 1.15f;
 
     readonly Site site;
     readonly HashSet<(int X, int Y)> covered = [];
 
+    // How far a prop may reach over open ground behind it: it may hide a figure's legs, but not a fence.
+    readonly float overhang;
+
     public PropLayout(Site site)
     {
         this.site = site;
+        overhang = site.Biome.Border is null ? 1.8f : 0.6f;
         Props.AddRange(site.Scenery.Props.Select(placed => new StandingProp(placed.Prop, placed.Feet)));
         if (site.Biome.Border is { } border) Enclose(border);
         GrowRim();
@@ -29,7 +31,8 @@ sealed class PropLayout
             foreach (var (point, next) in points.Zip([.. points.Skip(1), .. points.Take(1)]))
             {
                 if (site.UseAt(point) == Site.Use.Built) continue;
-                Stand(new(border.Pieces.FirstOrDefault(piece => Fits(piece, point), border.Pieces[^1]), point), 1.5f);
+                var isFarSide = site.Edge.At(point + Vector2.UnitY) > site.Edge.At(point - Vector2.UnitY);
+                Stand(new(isFarSide ? border.Far : border.Near, point), 1.5f);
                 if (border.Rail is not { } rail || Vector2.Distance(point, next) > 1.5f * border.Spacing) continue;
                 Props.Add(new(rail, point) { SpansTo = next, Lift = 0.35f });
                 Props.Add(new(rail, point) { SpansTo = next, Lift = 0.8f });
@@ -50,7 +53,7 @@ sealed class PropLayout
             var inward = new Vector2((IsFree(x - 1, y) ? 1 : 0) - (IsFree(x + 1, y) ? 1 : 0), 0);
             var feet = center + inward * 0.35f + dice.Offset(0.14f);
             var rim = ThicketAt(feet).Rim;
-            Sprout(Pick(rim, feet, ref dice) ?? rim.MinBy(prop => prop.Height)!, feet, ref dice);
+            if (!Sprout(rim, 1, feet, ref dice)) Stand(new(rim.MinBy(prop => prop.Height)!, feet), 0);
         }
 
         bool IsFree(int x, int y) => site.UseOf(x, y) == Site.Use.Free;
@@ -69,32 +72,34 @@ sealed class PropLayout
                 var feet = spot + dice.Offset(0.5f);
                 if (site.Wilds.At(feet) < 0.85f || site.UseAt(feet) != Site.Use.Wild || covered.Contains(site.Grid.CellAt(feet))) continue;
                 var thicket = ThicketAt(feet);
-                if (thicket.Body.Length == 0) continue;
-                if ((Pick(thicket.Body, feet, ref dice) ?? Pick(thicket.Rim, feet, ref dice)) is { } prop) Sprout(prop, feet, ref dice);
+                if (thicket.Body.Length > 0 && !Sprout(thicket.Body, BodyScale, feet, ref dice)) Sprout(thicket.Rim, 1, feet, ref dice);
             }
         }
     }
 
     Thicket ThicketAt(Vector2 point) => site.Scenery.Thickets.FindLast(zone => zone.Shape.Contains(point)).Thicket ?? site.Biome.Thicket;
 
-    Prop? Pick(Prop[] props, Vector2 feet, ref Dice dice)
+    /// <summary>Stands one of the props that have room at a spot, if any has.</summary>
+    bool Sprout(Prop[] props, float size, Vector2 feet, ref Dice dice)
     {
-        var fitting = Array.FindAll(props, prop => Fits(prop, feet));
-        return fitting.Length == 0 ? null : fitting[(int)(dice.Next() * fitting.Length)];
-    }
-
-    bool Fits(Prop prop, Vector2 feet)
-    {
-        for (var up = prop.Height - Overhang; up > 0.5f; up--)
-        {
-            for (var side = -1; side <= 1; side++)
-                if (site.UseAt(feet + new Vector2(side * 0.45f, up)) != Site.Use.Wild) return false;
-        }
+        var scale = size * dice.Range(0.86f, 1.1f);
+        var fitting = Array.FindAll(props, prop => Fits(prop, scale, feet));
+        if (fitting.Length == 0) return false;
+        var chosen = fitting[(int)(dice.Next() * fitting.Length)];
+        Stand(new(chosen, feet) { Scale = scale, Shade = dice.Range(0.9f, 1) }, chosen.Width > 1 ? 1.2f : 0);
         return true;
     }
 
-    void Sprout(Prop prop, Vector2 feet, ref Dice dice) =>
-        Stand(new(prop, feet) { Scale = dice.Range(0.86f, 1.1f), Shade = dice.Range(0.9f, 1) }, prop.Width > 1 ? 1.2f : 0);
+    bool Fits(Prop prop, float scale, Vector2 feet)
+    {
+        var shoulder = MathF.Max(0, prop.Sprite.WorldSize.X * scale / 2 - 0.7f * overhang);
+        for (var up = prop.Height * scale - overhang; up > 0.7f; up--)
+        {
+            for (var side = -1; side <= 1; side++)
+                if (site.UseAt(feet + new Vector2(side * shoulder, up)) != Site.Use.Wild) return false;
+        }
+        return true;
+    }
 
     void Stand(StandingProp prop, float reach)
     {

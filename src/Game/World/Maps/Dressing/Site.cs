@@ -14,6 +14,15 @@ sealed class Site
         var open = new bool[grid.sizeX, grid.sizeY];
         foreach (var (x, y) in Cells.Where(cell => grid.IsFree(cell.X, cell.Y))) (uses[x, y], open[x, y]) = (Use.Free, true);
 
+        foreach (var placed in scenery.Props.Where(placed => !placed.Footprint.IsEmpty))
+        {
+            // A prop that one can walk up to has open ground under it, unless it is let into the wall.
+            var around = new Rect(placed.Footprint.Min - Vector2.One, placed.Footprint.Size + new Vector2(2));
+            var isOpen = !placed.Prop.IsInWall && grid.CellsIn(around).Any(cell => grid.IsFree(cell.X, cell.Y));
+            foreach (var (x, y) in grid.CellsIn(placed.Footprint).Where(cell => grid.Contains(cell.X, cell.Y)))
+                (uses[x, y], open[x, y]) = (Use.Built, isOpen);
+        }
+
         foreach (var (liquid, shapes) in scenery.Pools)
         {
             var depth = Field.OfCells(Area, (x, y) => uses[x, y] == Use.Wild && Within(shapes, grid.CenterOf(x, y)));
@@ -24,13 +33,6 @@ sealed class Site
                 if (uses[x, y] == Use.Wild && depth.At(grid.CenterOf(x, y)) > -0.3f) uses[x, y] = Use.Pool;
         }
 
-        foreach (var footprint in scenery.Props.Select(prop => prop.Footprint).Where(footprint => !footprint.IsEmpty))
-        {
-            // What can be walked round stands on open ground; what cannot is part of the map's edge.
-            var behind = grid.CellsIn(footprint with { Height = footprint.Height + 1 }).Any(cell => grid.IsFree(cell.X, cell.Y));
-            foreach (var (x, y) in grid.CellsIn(footprint).Where(cell => grid.Contains(cell.X, cell.Y)))
-                (uses[x, y], open[x, y]) = (Use.Built, behind);
-        }
         Edge = Field.OfCells(Area, (x, y) => !open[x, y]);
         Wilds = Field.OfCells(Area, (x, y) => !open[x, y] && uses[x, y] != Use.Pool);
     }

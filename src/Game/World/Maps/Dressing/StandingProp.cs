@@ -14,7 +14,7 @@ sealed record StandingProp(Prop Prop, Vector2 Feet)
 
     public SceneObject Build(LightMap light)
     {
-        var lit = light.At(Feet) * Shade;
+        var lit = Vector3.Min(light.At(Feet), Vector3.One) * Shade;
         var picture = new SpriteRenderer { Sprite = Prop.Sprite, Color = new(lit.X, lit.Y, lit.Z), SortingOrder = GameData.CalSortingLayer(Feet.WithZ()) };
         var prop = new SceneObject(Prop.Name).At(Feet).Scaled(Scale, Scale).With(picture);
         if (SpansTo is { } end) Span(picture, end);

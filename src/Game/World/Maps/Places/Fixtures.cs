@@ -11,16 +11,18 @@ static class Fixtures
         Smithy = new("smithy", 7, 3) { Lamp = new(Flames, 7, 2.4f, 0.9f, -1.75f), Life = () => [Smoke(-1.75f, 7, 0x9a90a0), Fire(0.35f, 0.8f, -1.75f)] },
         MineMouth = new("mine_mouth", 8, 3) { Lamp = new(Embers, 8, 4.2f, 1), Life = () => [Sparks(0, 0.4f, 3)] },
         Windmill = new("windmill", 4, 2) { Life = () => [Sails(4.9f)] },
-        Well = new("well", 2, 2),
+        Well = new("well", 2, 2) { Lamp = new(Candle, 6, 1.3f, 1.9f, 1.55f) },
+        PitLamp = new("pit_lamp") { Lamp = new(Candle, 6.5f, 1.9f, 1.85f, 0.7f) },
         StreetLamp = new("lamp") { Lamp = new(Candle, 5.5f, 1.9f, 2.6f) },
-        PitFrame = new("pit_frame", 4, 2) { Lamp = new(Candle, 7, 2.2f, 2.25f) },
+        PitFrame = new("pit_frame", 4, 2) { IsInWall = true, Lamp = new(Candle, 7, 2.2f, 2.25f) },
         Brazier = new("brazier") { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(1.15f, 1.05f), Sparks(0, 1.8f, 0.5f)] },
         Torch = new("torch") { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(2.35f, 0.7f)] },
         Campfire = new("campfire", 2) { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(0.3f, 1.1f), Sparks(0, 1, 0.6f)] },
         Cauldron = new("cauldron", 3, 2) { Lamp = new(0x90e050, 6, 2.4f, 1.8f), Life = () => [Fire(-0.1f, 0.65f), Smoke(0, 1.9f, 0xb8f080)] },
         Elder = new("elder_deep", 4, 2) { Lamp = new(0xd0f070, 7, 2, 0.5f) },
-        Hoard = new("hoard", 4, 2) { Lamp = new(0xffd060, 5, 2.2f, 0.8f) },
-        Nest = new("nest", 3, 2) { Lamp = new(Embers, 5, 2.2f, 0.8f) },
+        Hoard = new("hoard", 4, 2) { Lamp = new(0xffd060, 5, 0, 0) },
+        Nest = new("nest", 3, 2) { Lamp = new(Embers, 5, 1.6f, 0.4f) },
+        Planter = new("planter", 2), Sacks = new("sacks", 2),
         Cart = new("cart", 2), Crates = new("crates", 2), Barrel = new("barrel"), Anvil = new("anvil"), Bench = new("bench", 2),
         Signpost = new("signpost"), Rack = new("rack", 2), Target = new("target"), Hay = new("hay", 2), Tent = new("tent", 4, 2),
         Stump = new("stump"), FallenLog = new("log", 3), Snag = new("snag"), Reeds = new("reeds", 0),
@@ -63,5 +65,5 @@ static class Fixtures
 
     public static Prop Pillar(string stone) => new($"pillar_{stone}", 2);
 
-    public static Prop Gate(string stone) => new($"gate_{stone}", 4, 2);
+    public static Prop Gate(string stone) => new($"gate_{stone}", 4, 2) { IsInWall = true };
 }

@@ -9,18 +9,20 @@ public static partial class Places
     static Biome DeepWood => new()
     {
         Music = "forest",
-        Ground = new(0x4f9460, new("blades", 0x3c7c58, 0.08f), new("fern", 0x3c7c58, 0.02f), new("tuft", 0x68ac68, 0.03f),
+        Ground = new(0x4f9460, new("blades", 0x3c7c58, 0.08f), new("fern", 0x387452, 0.03f), new("tuft", 0x68ac68, 0.03f),
             new("leaves", 0x9cb060, 0.025f), new("caps", 0xf0d8a8, 0.008f), new("flowers_blue", Share: 0.008f)),
         Mottle = (0x478a5c, 0x599e62),
         Undergrowth = 0x224e44,
         Thicket = new([Bush("deep"), Bush("deep"), Bush("deep"), Bush("green"), Boulder("mossy"), Oak("deep")],
             [Oak("deep"), Oak("deep"), Pine("deep"), Pine("deep"), Pine("green")]),
-        Daylight = 0xd0e0f0,
-        Gloom = 0.5f,
+        Daylight = 0xdce8f0,
+        Gloom = 0.42f,
         Air = new("glow", 0xd8ff70, 0.65f),
     };
 
     static Scenery Meadow() => new Scenery(Daytime)
+        .Cover(TallGrass, Oval(-14, -7, 4, 2), Oval(13, 7, 4, 2.2f), Oval(-20, 15, 5, 2.4f), Oval(3, 18, 6, 2), Oval(22, -16, 5, 2.4f),
+            Oval(-26, -12, 3, 3), Oval(-5, -6, 2.4f, 1.5f), Oval(7, -18, 3, 2), Oval(-18, 3, 3, 1.6f), Oval(27, 5, 3, 2))
         .Cover(Flowerbed, Oval(-8, 5.5f, 3.6f, 2), Oval(9, -6.5f, 4, 2.2f), Oval(-25, -5, 3, 2), Oval(12, 17, 3, 2), Oval(-9, -17, 4, 2),
             Oval(26, -4, 3, 1.8f), Oval(-24, 16, 3, 2))
         .Cover(Dirt, Oval(0, 0, 4.6f, 3), Trail(2.8f, (-32, -8), (-22, -3), (-12, -3), (-5, 1), (4, -1), (14, 2), (22, -2), (32, -1)),
@@ -34,14 +36,20 @@ public static partial class Places
         .Place(Oak("blossom"), (9, 6), (-25, 6))
         .Place(Oak("green"), (-11, -9), (-12, 7), (10, -15))
         .Place(Oak("amber"), (17, -17))
-        .Place(Menhir("grey"), (-15, -19), (-18, -18), (-12, -19))
-        .Place(Boulder("grey"), (6, -5), (-21, 3), (16, -6))
-        .Place(Bush("blossom"), (11, 5), (-9, -9))
+        .Place(Menhir("grey"), (-13, -16), (-16, -18), (-10, -18))
+        .Place(Boulder("grey"), (6, -5), (-21, 3), (16, -6), (-7, -14))
+        .Place(Rubble("grey"), (8, -5), (-19, 4), (13, 12))
+        .Place(Bush("blossom"), (11, 6))
+        .Place(Bush("green"), (-9, -9), (-14, 7), (12, -15), (-23, 6), (26, -7))
         .Place(Stump, (7, 15), (-22, -7))
         .Place(Reeds, (14, 13), (15, 11), (19, 9), (20, 8), (26, 8), (14, 16));
 
     static Scenery Forest() => new Scenery(DeepWood)
-        .Cover(new(0x62a868, new("fern", 0x7cc078, 0.16f), new("caps", 0x9cf0e0, 0.12f) { Glows = true }),
+        .Cover(new(0x5aa064, new("fern", 0x7cc078, 0.2f), new("caps", 0x9cf0e0, 0.12f) { Glows = true })
+        {
+            Wobble = 1.1f,
+            Fringe = new("fern", 0x5aa064, 0.5f),
+        },
             Oval(8, 5, 4, 2.4f), Oval(-9, -7, 4, 2.4f), Oval(-11, 15, 3, 2), Oval(10, -17, 4, 2), Oval(24, -4, 3, 2))
         .Cover(new(0x94805c, new("leaves", 0xb89858, 0.12f), new("specks", 0x7c6a50, 0.12f))
         {
@@ -60,7 +68,9 @@ public static partial class Places
         .Place(Oak("deep"), (10, -9), (-19, -5), (-12, 8))
         .Place(Pine("deep"), (20, 2), (-12, -14))
         .Place(Menhir("mossy"), (4, -4), (-16, 7))
-        .Place(FallenLog, (12, -6), (-24, -7))
+        .Place(FallenLog, (14, -7), (-23, -7))
+        .Place(Bush("green"), (-10, 8), (22, 2), (-10, -14), (-17, -5), (8, -9))
+        .Place(Rubble("mossy"), (6, -4), (-18, 7), (26, -11))
         .Place(Stump, (-4, -5), (6, 13))
         .Place(Reeds, (-13, 13), (-15, 10), (-20, 8), (-21, 8), (-26, 9));
 }

@@ -30,8 +30,8 @@ public sealed record Biome
 /// <summary>What fills blocked cells: <paramref name="Rim"/> where they meet open ground, <paramref name="Body"/> behind it.</summary>
 public sealed record Thicket(Prop[] Rim, Prop[] Body);
 
-/// <summary>A row of pieces <paramref name="Spacing"/> apart. The first that hides no open ground is taken; a rail joins them.</summary>
-public sealed record Border(Prop[] Pieces, float Spacing, Prop? Rail = null);
+/// <summary>A row of pieces, which a rail may join. Those on the near side are low, so that they hide nobody.</summary>
+public sealed record Border(Prop Far, Prop Near, float Spacing, Prop? Rail = null);
 
 /// <summary>Embers, fireflies or pollen. <paramref name="Rise"/> is their upward speed.</summary>
 public sealed record Motes(string Sprite, int Rgb, float Size, float Rise = 0);

@@ -8,6 +8,9 @@ public sealed record Prop(string Name, int Width = 1, int Depth = 1)
     /// <summary>From its feet to its top.</summary>
     public float Height => Sprite.WorldSize.Y * (1 - Sprite.Pivot.Y);
 
+    /// <summary>It takes the place of a stretch of the map's edge, as a gate does.</summary>
+    public bool IsInWall { get; init; }
+
     public Lamp? Lamp { get; init; }
 
     /// <summary>Makes its moving parts.</summary>

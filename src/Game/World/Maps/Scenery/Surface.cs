@@ -9,7 +9,7 @@ public sealed record Surface(int Rgb, params Decal[] Decals)
     /// <summary>How far its edge strays from the shape that it was given.</summary>
     public float Wobble { get; init; } = 0.55f;
 
-    /// <summary>What grows along its edge.</summary>
+    /// <summary>What lies along its edge.</summary>
     public Decal? Fringe { get; init; }
 
     /// <summary>What covers it in rows.</summary>
@@ -21,6 +21,12 @@ public sealed record Liquid(int Shore, int Face, float Drop, int Rim, int Shallo
 {
     /// <summary>The light that it casts on its banks.</summary>
     public int? Glow { get; init; }
+
+    /// <summary>What lies along its shore.</summary>
+    public Decal? Fringe { get; init; }
+
+    /// <summary>What covers the face in rows.</summary>
+    public Decal? Masonry { get; init; }
 }
 
 /// <summary>A flat sprite of the "tiles" atlas. <paramref name="Share"/> is the share of its surface's cells that show one.</summary>
