@@ -16,7 +16,8 @@ static class MapSpots
     static SceneObject Marker(int step, Vector2 position) => new SceneObject($"Marker{step}")
         .At(position)
         .With(new ClipPlayer { Clip = Beckon })
-        .With(
-            new SceneObject("Ring").With(new SpriteRenderer { Sprite = Art.Sprite("tiles/goal_ring"), SortingOrder = DrawOrder.Ground + 1 }),
-            new SceneObject("Arrow").With(new SpriteRenderer { Sprite = Art.Sprite("tiles/goal_arrow"), SortingOrder = GameData.CalSortingLayer(position.WithZ()) }));
+        .With(Picture("Ring", "goal_ring", DrawOrder.Ground + 1), Picture("Arrow", "goal_arrow", DrawOrder.Effect));
+
+    static SceneObject Picture(string name, string sprite, int order) =>
+        new SceneObject(name).With(new SpriteRenderer { Sprite = Art.Sprite("tiles/" + sprite), SortingOrder = order });
 }

@@ -43,10 +43,9 @@ sealed partial class Field
         Span<(Vector2, bool)> room = stackalloc (Vector2, bool)[MaxCorners];
         for (var y = 0; y < Rows - 1; y++)
         {
-            for (var (x, i) = (0, y * Columns); x < Columns - 1; x++, i++)
+            for (var x = 0; x < Columns - 1; x++)
             {
-                var above = values[i] > level;
-                if (above == values[i + 1] > level && above == values[i + Columns] > level && above == values[i + Columns + 1] > level) continue;
+                if (IsAbove(level, x, y, 1) is not null) continue;
                 var polygon = Cut(level, x, y, room);
                 for (var corner = 0; corner < polygon.Length; corner++)
                     if (polygon[corner].StartsEdge) next[polygon[corner].Point] = polygon[(corner + 1) % polygon.Length].Point;

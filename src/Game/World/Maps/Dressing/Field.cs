@@ -22,7 +22,8 @@ sealed partial class Field(Rect area)
     {
         var at = Vector2.Clamp((point - area.Min) / Step, Vector2.Zero, new(Columns - 1.001f, Rows - 1.001f));
         var (x, y) = ((int)at.X, (int)at.Y);
-        return float.Lerp(float.Lerp(this[x, y], this[x + 1, y], at.X - x), float.Lerp(this[x, y + 1], this[x + 1, y + 1], at.X - x), at.Y - y);
+        var below = float.Lerp(this[x, y], this[x + 1, y], at.X - x);
+        return float.Lerp(below, float.Lerp(this[x, y + 1], this[x + 1, y + 1], at.X - x), at.Y - y);
     }
 
     public static Field OfShapes(Rect area, Shape[] shapes)
@@ -64,7 +65,7 @@ sealed partial class Field(Rect area)
         static float Share(int index, int count) => index % 2 == 1 || index == 0 || index == count - 1 ? 1 : 0.5f;
     }
 
-    /// <summary>Smooth hills and hollows from -1 to 1, about <paramref name="size"/> units across and a little flattened, as ground is.</summary>
+    /// <summary>Smooth hills and hollows from -1 to 1, about <paramref name="size"/> units across and a little flattened.</summary>
     public static Field Noise(Rect area, float size, int seed)
     {
         var field = new Field(area);

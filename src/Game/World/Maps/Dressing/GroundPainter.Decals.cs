@@ -15,7 +15,8 @@ sealed partial class GroundPainter
                 var point = new Vector2(x, area.Y + row * size.Y);
                 var dice = new Dice(point, 3);
                 if (depth(point) < size.X * 0.36f || dice.Next() > stone.Share) continue;
-                var pose = Matrix3x2.CreateScale(stone.Size * dice.Range(0.94f, 1.02f)) * Matrix3x2.CreateRotation(dice.Range(-0.03f, 0.03f));
+                var pose = Matrix3x2.CreateScale(stone.Size * dice.Range(0.94f, 1.02f))
+                    * Matrix3x2.CreateRotation(dice.Range(-0.03f, 0.03f));
                 var color = Color.Lerp(Color.Rgb(stone.Rgb), Color.Rgb(mortar), dice.Range(0, 0.6f));
                 brush.Stamp(SpriteOf(stone), pose with { Translation = point }, color);
             }

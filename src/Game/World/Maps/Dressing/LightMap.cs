@@ -33,7 +33,8 @@ sealed class LightMap
     {
         var at = Vector2.Clamp(point - area.Min, Vector2.Zero, area.Size - new Vector2(0.001f));
         var (x, y) = ((int)at.X, (int)at.Y);
-        var (below, above) = (Vector3.Lerp(lights[x, y], lights[x + 1, y], at.X - x), Vector3.Lerp(lights[x, y + 1], lights[x + 1, y + 1], at.X - x));
+        var below = Vector3.Lerp(lights[x, y], lights[x + 1, y], at.X - x);
+        var above = Vector3.Lerp(lights[x, y + 1], lights[x + 1, y + 1], at.X - x);
         return Vector3.Lerp(below, above, at.Y - y);
     }
 

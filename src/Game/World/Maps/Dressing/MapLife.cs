@@ -53,8 +53,8 @@ static class MapLife
         Size = (0.08f, 0.16f),
     });
 
-    public static SceneObject Sails(float y) =>
-        new SceneObject("Sails").At(0, y).With(new SpriteRenderer { Sprite = Art.Sprite("props/sails") }, new ClipPlayer { Clip = Turning });
+    public static SceneObject Sails(float y) => new SceneObject("Sails").At(0, y)
+        .With(new SpriteRenderer { Sprite = Art.Sprite("props/sails") }, new ClipPlayer { Clip = Turning });
 
     public static SceneObject Air(Motes motes, Rect area)
     {

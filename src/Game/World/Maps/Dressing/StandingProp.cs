@@ -15,14 +15,15 @@ sealed record StandingProp(Prop Prop, Vector2 Feet)
     public SceneObject Build(LightMap light)
     {
         var lit = Vector3.Min(light.At(Feet), Vector3.One) * Shade;
-        var picture = new SpriteRenderer { Sprite = Prop.Sprite, Color = new(lit.X, lit.Y, lit.Z), SortingOrder = GameData.CalSortingLayer(Feet.WithZ()) };
+        var order = GameData.CalSortingLayer(Feet.WithZ());
+        var picture = new SpriteRenderer { Sprite = Prop.Sprite, Color = new(lit.X, lit.Y, lit.Z), SortingOrder = order };
         var prop = new SceneObject(Prop.Name).At(Feet).Scaled(Scale, Scale).With(picture);
         if (SpansTo is { } end) Span(picture, end);
         if (Prop.Lamp is { Halo: > 0 } lamp) prop.With(MapLife.Halo(lamp));
         if (Prop.Life is { } life) prop.With(life());
 
         // Its parts were made after its picture, so at the same order they are drawn over it.
-        foreach (var part in prop.GetInChildren<Renderer>().Skip(1)) part.SortingOrder += picture.SortingOrder;
+        foreach (var part in prop.GetInChildren<Renderer>().Skip(1)) part.SortingOrder += order;
         return prop;
     }
 

@@ -8,19 +8,27 @@ static class Fixtures
     const int Candle = 0xffb850, Flames = 0xff9838, Embers = 0xff7828;
 
     public static readonly Prop
-        Smithy = new("smithy", 7, 3) { Lamp = new(Flames, 7, 2.4f, 0.9f, -1.75f), Life = () => [Smoke(-1.75f, 7, 0x9a90a0), Fire(0.35f, 0.8f, -1.75f)] },
+        Smithy = new("smithy", 7, 3)
+        {
+            Lamp = new(Flames, 7, 2.4f, 0.9f, -1.75f),
+            Life = () => [Smoke(-1.75f, 7, 0x9a90a0), Fire(0.35f, 0.8f, -1.75f)],
+        },
         MineMouth = new("mine_mouth", 8, 3) { Lamp = new(Embers, 8, 4.2f, 1), Life = () => [Sparks(0, 0.4f, 3)] },
         Windmill = new("windmill", 4, 2) { Life = () => [Sails(4.9f)] },
         Well = new("well", 2, 2) { Lamp = new(Candle, 6, 1.3f, 1.9f, 1.55f) },
         PitLamp = new("pit_lamp") { Lamp = new(Candle, 6.5f, 1.9f, 1.85f, 0.7f) },
         StreetLamp = new("lamp") { Lamp = new(Candle, 5.5f, 1.9f, 2.6f) },
         PitFrame = new("pit_frame", 4, 2) { IsInWall = true, Lamp = new(Candle, 7, 2.2f, 2.25f) },
-        Brazier = new("brazier") { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(1.15f, 1.05f), Sparks(0, 1.8f, 0.5f)] },
-        Torch = new("torch") { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(2.35f, 0.7f)] },
-        Campfire = new("campfire", 2) { Lamp = new(Flames, 6, 0, 0), Life = () => [Fire(0.3f, 1.1f), Sparks(0, 1, 0.6f)] },
-        Cauldron = new("cauldron", 3, 2) { Lamp = new(0x90e050, 6, 2.4f, 1.8f), Life = () => [Fire(-0.1f, 0.65f), Smoke(0, 1.9f, 0xb8f080)] },
+        Brazier = new("brazier") { Lamp = new(Flames, 6), Life = () => [Fire(1.15f, 1.05f), Sparks(0, 1.8f, 0.5f)] },
+        Torch = new("torch") { Lamp = new(Flames, 6), Life = () => [Fire(2.35f, 0.7f)] },
+        Campfire = new("campfire", 2) { Lamp = new(Flames, 6), Life = () => [Fire(0.3f, 1.1f), Sparks(0, 1, 0.6f)] },
+        Cauldron = new("cauldron", 3, 2)
+        {
+            Lamp = new(0x90e050, 6, 2.4f, 1.8f),
+            Life = () => [Fire(-0.1f, 0.65f), Smoke(0, 1.9f, 0xb8f080)],
+        },
         Elder = new("elder_deep", 4, 2) { Lamp = new(0xd0f070, 7, 2, 0.5f) },
-        Hoard = new("hoard", 4, 2) { Lamp = new(0xffd060, 5, 0, 0) },
+        Hoard = new("hoard", 4, 2) { Lamp = new(0xffd060, 5) },
         Nest = new("nest", 3, 2) { Lamp = new(Embers, 5, 1.6f, 0.4f) },
         Planter = new("planter", 2), Sacks = new("sacks", 2),
         Cart = new("cart", 2), Crates = new("crates", 2), Barrel = new("barrel"), Anvil = new("anvil"), Bench = new("bench", 2),
@@ -28,11 +36,11 @@ static class Fixtures
         Stump = new("stump"), FallenLog = new("log", 3), Snag = new("snag"), Reeds = new("reeds", 0),
         Urn = new("urn"), Totem = new("totem"), Ribs = new("ribs", 6), FencePost = new("fence_post"), FenceRail = new("fence_rail");
 
-    public static Prop House(string roof) => new($"house_{roof}", 6, 3) { Lamp = new(Candle, 5.5f, 0, 0), Life = () => [Smoke(1.7f, 6.6f)] };
+    public static Prop House(string roof) => new($"house_{roof}", 6, 3) { Lamp = new(Candle, 5.5f), Life = () => [Smoke(1.7f, 6.6f)] };
 
-    public static Prop Cottage(string roof) => new($"cottage_{roof}", 5, 3) { Lamp = new(Candle, 5, 0, 0), Life = () => [Smoke(1.4f, 5.9f)] };
+    public static Prop Cottage(string roof) => new($"cottage_{roof}", 5, 3) { Lamp = new(Candle, 5), Life = () => [Smoke(1.4f, 5.9f)] };
 
-    public static Prop Stall(string trade) => new($"stall_{trade}", 4, 2) { Lamp = new(Candle, 4.5f, 0, 0) };
+    public static Prop Stall(string trade) => new($"stall_{trade}", 4, 2) { Lamp = new(Candle, 4.5f) };
 
     public static Prop Banner(string color) => new($"banner_{color}");
 
@@ -42,7 +50,8 @@ static class Fixtures
 
     public static Prop Bush(string leaves) => new($"bush_{leaves}", 2);
 
-    public static Prop Toadstool(string cap) => new($"toadstool_{cap}", 2) { Lamp = new(cap == "teal" ? 0x40e0c8 : 0xa070f0, 4.5f, 2.2f, 2.2f) };
+    public static Prop Toadstool(string cap) =>
+        new($"toadstool_{cap}", 2) { Lamp = new(cap == "teal" ? 0x40e0c8 : 0xa070f0, 4.5f, 2.2f, 2.2f) };
 
     public static Prop Crag(string stone) => new($"crag_{stone}", 3, 2);
 

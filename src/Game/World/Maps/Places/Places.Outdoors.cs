@@ -34,13 +34,13 @@ public static partial class Places
         .Place(Campfire, (-4, 3))
         .Place(FallenLog, (-5, 5))
         .Place(Oak("blossom"), (9, 6), (-25, 6))
-        .Place(Oak("green"), (-11, -9), (-12, 7), (10, -15))
-        .Place(Oak("amber"), (17, -17))
+        .Place(Oak("green"), (-11, -9), (-12, 7))
+        .Place(Oak("amber"), (13, -19))
         .Place(Menhir("grey"), (-13, -16), (-16, -18), (-10, -18))
         .Place(Boulder("grey"), (6, -5), (-21, 3), (16, -6), (-7, -14))
         .Place(Rubble("grey"), (8, -5), (-19, 4), (13, 12))
         .Place(Bush("blossom"), (11, 6))
-        .Place(Bush("green"), (-9, -9), (-14, 7), (12, -15), (-23, 6), (26, -7))
+        .Place(Bush("green"), (-9, -9), (-14, 7), (10, -14), (-23, 6), (26, -7))
         .Place(Stump, (7, 15), (-22, -7))
         .Place(Reeds, (14, 13), (15, 11), (19, 9), (20, 8), (26, 8), (14, 16));
 
@@ -56,10 +56,12 @@ public static partial class Places
             Edge = 0x6c8858,
             Fringe = new("tuft", 0x478a5c, 0.4f),
         },
-            Oval(0, 0, 4, 2.8f), Oval(19, 15, 5, 2.6f), Trail(2.2f, (-32, -4), (-22, -5), (-13, 2), (-5, -1), (5, 1), (13, -3), (22, -7), (31, -6)),
+            Oval(0, 0, 4, 2.8f), Oval(19, 15, 5, 2.6f),
+            Trail(2.2f, (-32, -4), (-22, -5), (-13, 0), (-5, -1.5f), (5, 1), (13, -3), (22, -7), (31, -6)),
             Trail(2, (0, 0), (3, -7), (-1, -13), (3, -23)), Trail(2, (0, 0), (3, 8), (10, 11), (18, 14)))
-        .Flood(Pond with { Shore = 0x6c8858, Face = 0x5e4a3c, Rim = 0xa8ece0, Shallow = 0x3ca0a8, Deep = 0x2c7c98 }, Oval(-22, 15, 10.5f, 6.8f))
-        .Place(Elder, (-6, 4))
+        .Flood(Pond with { Shore = 0x6c8858, Face = 0x5e4a3c, Rim = 0xa8ece0, Shallow = 0x3ca0a8, Deep = 0x2c7c98 },
+            Oval(-22, 15, 10.5f, 6.8f))
+        .Place(Elder, (-6, 2))
         .Place(Toadstool("teal"), (8, 5), (-11, 16), (10, -17), (-27, -9))
         .Place(Toadstool("violet"), (-9, -7), (24, -4), (4, 17))
         .Place(Tent, (22, 15))

@@ -62,7 +62,7 @@ public static partial class Places
         .Cover(new(0xe0a838, new Decal("coins", Share: 0.9f)) { Edge = 0xb07828, Fringe = new("coins", Share: 0.8f) },
             Oval(-10, 4.4f, 4.6f, 2.2f), Oval(10, 4.4f, 4.4f, 2.2f), Oval(-11, -7, 3.4f, 1.8f), Oval(10, -7.2f, 4.4f, 1.7f))
         .Mark(new("sigil", 0x6484b4) { Size = 0.9f }, 0, -1)
-        .Place(Gate("teal") with { Lamp = new(0xffd060, 6, 0, 0) }, (0, 6))
+        .Place(Gate("teal") with { Lamp = new(0xffd060, 6) }, (0, 6))
         .Place(Hoard, (-11, 4), (9, 4), (-11, -7), (11, -7))
         .Place(Pillar("teal"), (-5, 5), (5, 5))
         .Place(Urn, (-9, 4), (11, 4), (-14, 1), (8, -7))

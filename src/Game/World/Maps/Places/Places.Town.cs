@@ -53,9 +53,9 @@ public static partial class Places
         .Place(Oak("amber"), (21, 1), (-21, 3))
         .Place(Bush("blossom"), (6, -14), (-22, -7))
         .Place(Reeds, (9, -13), (10, -11), (19, -10), (20, -11))
-        .Npc(1, -4.3f, 3.2f).Place(Stall("tools"), (-8, 4)).Place(Cart, (-5, 5))
+        .Npc(1, -4.6f, 3.3f).Place(Stall("tools"), (-8, 4)).Place(Cart, (-5, 5))
         .Npc(2, 7.8f, -3.8f).Place(Stall("barber"), (11, -3))
-        .Npc(3, 4.6f, 3.2f).Place(Rack, (7, 5)).Place(Banner("blue"), (4, 5), (8, 5))
+        .Npc(3, 4.6f, 3.3f).Place(Rack, (7, 5)).Place(Banner("blue"), (4, 5), (8, 5))
         .Npc(4, -7.8f, -3.8f).Place(Stall("grocer"), (-11, -3)).Place(Sacks, (-14, -3))
         .Npc(5, 5.2f, -8.4f).Place(Brazier, (7, -9)).Place(Banner("red"), (9, -9));
 
@@ -67,7 +67,8 @@ public static partial class Places
     })
         .Cover(Flowerbed, Oval(-10, -6, 3, 1.5f), Oval(-4, 4.4f, 2.5f, 1.2f))
         .Cover(TallGrass, Oval(2, -6.6f, 3, 1.2f), Oval(-6, 2.6f, 2.4f, 1.2f))
-        .Cover(Dirt, Oval(6, -1, 6.6f, 4.6f), Trail(2.8f, (-15, -1.5f), (-9, -0.5f), (-4, -1.5f), (2, -1)), Trail(2, (-9, -1), (-10, 3), (-10, 7)))
+        .Cover(Dirt, Oval(6, -1, 6.6f, 4.6f), Trail(2.8f, (-15, -1.5f), (-9, -0.5f), (-4, -1.5f), (2, -1)),
+            Trail(2, (-9, -1), (-10, 3), (-10, 7)))
         .Place(Cottage("teal"), (-9, 7))
         .Place(Tent, (3, 7))
         .Place(Oak("blossom"), (-15, 7), (15, 7))

@@ -42,13 +42,18 @@ public static partial class Places
 
     static Surface Ash => Trodden(0xa89c9c, 0x8c7e84, 0xc8bcb8, new Decal("bones", 0xfff4dc, 0.008f));
 
+    static Liquid CaveLake => new(0x535f84, 0x3c4468, 1, 0xc0fcf8, 0x40c0d0, 0x2c8cb8, new Decal("ripple", 0x90ecf0, 0.12f))
+    {
+        Glow = 0x104850,
+        Fringe = new("pebbles", 0x8c9abc, 0.4f),
+    };
+
     static Scenery Cave() => new Scenery(Cavern)
-        .Cover(Trodden(0x828aa8, 0x6a7496, 0xa4aec8), Oval(0, 0, 5, 3.2f),
-            Trail(3, (0, 0), (2, -7), (-2, -14), (1, -22)), Trail(3, (0, 0), (-9, -2), (-17, -6), (-27, -8)), Trail(3, (0, 0), (10, -2), (20, 1), (30, -2)))
+        .Cover(Trodden(0x828aa8, 0x6a7496, 0xa4aec8), Oval(0, 0, 5, 3.2f), Trail(3, (0, 0), (2, -7), (-2, -14), (1, -22)),
+            Trail(3, (0, 0), (-9, -2), (-17, -6), (-27, -8)), Trail(3, (0, 0), (10, -2), (20, 1), (30, -2)))
         .Cover(new(0x4f8490, new("caps", 0x7ce8e0, 0.14f) { Glows = true }, new("blades", 0x6aa8a8, 0.25f)) { Wobble = 0.9f },
             Oval(-9, -7, 4, 2.4f), Oval(11, -13, 4, 3), Oval(-23, 14, 4, 2.4f), Oval(26, 6, 3, 2))
-        .Flood(new(0x535f84, 0x3c4468, 1, 0xc0fcf8, 0x40c0d0, 0x2c8cb8, new Decal("ripple", 0x90ecf0, 0.12f) { Glows = true }) { Glow = 0x104850 },
-            Oval(22, -16, 10.5f, 6.8f))
+        .Flood(CaveLake, Oval(22, -16, 10.5f, 6.8f))
         .Rails((0, 19.4f), (0, 14), (-1, 7), (-8, 4), (-16, 5), (-24, 5.5f))
         .Rails((0, 14), (0.5f, 7), (7, 4.5f), (16, 5), (22, 4))
         .Place(PitFrame, (0, 19))
@@ -63,8 +68,8 @@ public static partial class Places
         .Place(Rubble("grey"), (-5, -5), (19, 2));
 
     static Scenery EmberDeep() => new Scenery(Volcanic)
-        .Cover(Ash, Oval(0, 0, 5, 3.2f), Trail(3, (-30, 5), (-18, 3), (-8, -1), (6, 1), (15, -3), (28, -8)), Trail(2.8f, (0, -21), (-3, -10), (2, 6), (-1, 20)),
-            Oval(-18, 15, 6, 3), Oval(14, -17, 5, 2.5f))
+        .Cover(Ash, Oval(0, 0, 5, 3.2f), Trail(3, (-30, 5), (-18, 3), (-8, -1), (6, 1), (15, -3), (28, -8)),
+            Trail(2.8f, (0, -21), (-3, -10), (2, 6), (-1, 20)), Oval(-18, 15, 6, 3), Oval(14, -17, 5, 2.5f))
         .Flood(Lava, Oval(-23, -16, 10.5f, 7.2f), Oval(22, 16, 10.5f, 6.8f), Oval(-8, -6, 4.6f, 3), Oval(9, 6.5f, 4.8f, 3))
         .Place(Ribs, (-18, 14))
         .Place(Crystal("ember"), (-6, 5), (7, -6), (-26, 7), (13, -16), (26, -5), (-9, -16))
@@ -73,7 +78,8 @@ public static partial class Places
         .Place(Rubble("basalt"), (4, 3), (-5, 17), (-4, -7), (13, 5), (-13, -15), (13, 13));
 
     static Scenery Mine() => new Scenery(Timbered)
-        .Cover(Trodden(0xb09270, 0x9a7c60, 0xd0bca0), Oval(-15, -2, 4, 3), Trail(3.4f, (-15, -2), (-6, -2), (4, 0), (14, -1.5f)), Trail(3, (-15, -2), (-14, 4), (-13, 10)))
+        .Cover(Trodden(0xb09270, 0x9a7c60, 0xd0bca0), Oval(-15, -2, 4, 3), Trail(3.4f, (-15, -2), (-6, -2), (4, 0), (14, -1.5f)),
+            Trail(3, (-15, -2), (-14, 4), (-13, 10)))
         .Rails((-13, 10.4f), (-13, 6), (-15, 1), (-8, -2), (2, -1.5f), (9, -1), (14, -1.5f))
         .Place(PitFrame, (-13, 10), (14, 10))
         .Place(Cart, (15, -2), (1, -2))

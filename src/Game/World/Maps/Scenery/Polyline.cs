@@ -25,10 +25,11 @@ static class Polyline
         return MathF.Sqrt(nearest);
     }
 
-    /// <summary>Points at even steps along a line, with its heading there. Steps up and down are shorter by <paramref name="squash"/>.</summary>
+    /// <summary>Even steps along a line, with its heading at each. Steps up and down are shorter by the squash.</summary>
     public static IEnumerable<(Vector2 Point, Vector2 Heading)> Walk(IReadOnlyList<Vector2> line, float step, float squash = 1)
     {
-        var legs = line.Zip(line.Skip(1), (from, to) => (From: from, To: to, Length: ((to - from) / new Vector2(1, squash)).Length())).ToList();
+        var scale = new Vector2(1, squash);
+        var legs = line.Zip(line.Skip(1), (from, to) => (From: from, To: to, Length: ((to - from) / scale).Length())).ToList();
         var total = legs.Sum(leg => leg.Length);
         step = total / MathF.Ceiling(total / step);
         var ahead = step / 2;

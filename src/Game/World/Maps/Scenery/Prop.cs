@@ -17,8 +17,8 @@ public sealed record Prop(string Name, int Width = 1, int Depth = 1)
     public Func<SceneObject[]>? Life { get; init; }
 }
 
-/// <summary>A prop's light: a halo at (X, Y) from its feet, and a pool on the ground that reaches <paramref name="Reach"/> far.</summary>
-public sealed record Lamp(int Rgb, float Reach, float Halo, float Y, float X = 0);
+/// <summary>A prop's light: a pool on the ground and, if it has a radius, a halo at (X, Y) from the prop's feet.</summary>
+public sealed record Lamp(int Rgb, float Reach, float Halo = 0, float Y = 0, float X = 0);
 
 /// <summary>A prop placed by hand. With an odd width it stands half a cell to the right, so that it covers whole cells.</summary>
 public readonly record struct Placement(Prop Prop, int X, int Y)

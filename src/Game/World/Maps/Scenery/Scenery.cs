@@ -30,7 +30,8 @@ public sealed class Scenery(Biome biome)
     public Scenery Mark(Decal decal, float x, float y) => Add(Marks, (decal, new(x, y)));
 
     /// <summary>Stands a prop at each spot, which is the middle of the front edge of its footprint.</summary>
-    public Scenery Place(Prop prop, params (int X, int Y)[] spots) => Add(Props, [.. spots.Select(spot => new Placement(prop, spot.X, spot.Y))]);
+    public Scenery Place(Prop prop, params (int X, int Y)[] spots) =>
+        Add(Props, [.. spots.Select(spot => new Placement(prop, spot.X, spot.Y))]);
 
     public Scenery Npc(int code, float x, float y) => Add(Npcs, (code, new(x, y)));
 
