@@ -60,15 +60,15 @@ public static partial class Places
         .Cover(Paved(0x587880, 0x78989c, 0x3c525c, 0.9f), Box(-15, -9, 15, 7))
         .Cover(new(0x3c5c94) { Edge = 0xe0b048, Wobble = 0 }, Oval(0, -1, 5.4f, 4))
         .Cover(new(0xe0a838, new Decal("coins", Share: 0.9f)) { Edge = 0xb07828, Fringe = new("coins", Share: 0.8f) },
-            Oval(-10, 4.4f, 4.6f, 2.2f), Oval(10, 4.4f, 4.4f, 2.2f), Oval(-11, -7, 3.4f, 1.8f), Oval(10, -7.2f, 4.4f, 1.7f))
+            Oval(-10, 4.4f, 4.6f, 2.2f), Oval(10, 4.4f, 4.4f, 2.2f), Oval(-10.5f, -6, 3.6f, 2), Oval(10.5f, -6, 3.6f, 2))
         .Mark(new("sigil", 0x6484b4) { Size = 0.9f }, 0, -1)
         .Place(Gate("teal") with { Lamp = new(0xffd060, 6) }, (0, 6))
-        .Place(Hoard, (-11, 4), (9, 4), (-11, -7), (11, -7))
+        .Place(Hoard, (-11, 4), (9, 4), (-10, -6), (10, -6))
         .Place(Pillar("teal"), (-5, 5), (5, 5))
-        .Place(Urn, (-9, 4), (11, 4), (-14, 1), (8, -7))
-        .Place(Brazier, (-3, 5), (2, 5), (-7, -6), (6, -6))
+        .Place(Urn, (-9, 4), (11, 4), (-13, 2))
+        .Place(Brazier, (-3, 5), (2, 5), (-6, -6), (5, -6))
         .Place(Banner("blue"), (-7, 5), (6, 5))
-        .Place(Sacks, (13, 1), (-13, -5));
+        .Place(Sacks, (12, 2));
 
     static Scenery Lair() => new Scenery(Volcanic with { Music = "boss" })
         .Cover(new(0x7a6c74) { Wobble = 0.8f, Paving = new("slab", 0xa4969a, 0.9f) }, Oval(1, -1, 13, 7))
