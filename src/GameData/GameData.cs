@@ -78,6 +78,9 @@ public sealed partial class GameData : IAsset<GameData>
     public string PrefabPath(int prefabCode) =>
         MonsterPrefab.Find(row => row.code == prefabCode)?.path ?? throw new KeyNotFoundException($"No MonsterPrefab row has the code {prefabCode}");
 
+    /// <summary>The experience that a new offer of skills costs, by the levels whose skill points have been spent.</summary>
+    public long SkillRefreshCost(int spentLevels) => LvUpExp[spentLevels].exp / 10;
+
     public bool IsMineWeapon(int code) => itemDic.GetValueOrDefault(code)?.jobType == JobType.Mine;
 
     /// <summary>The drawing order at a place in the world: what stands lower is drawn later.</summary>

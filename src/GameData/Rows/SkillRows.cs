@@ -16,6 +16,9 @@ public sealed class StatSkill
 
     public Str? Name => field ??= RowText.StatSkill_name.Of(code);
     public Str? Desc => field ??= RowText.StatSkill_desc.Of(code);
+
+    /// <summary>The gold or material for so many levels on top of <paramref name="level"/>. Each level costs one multiple more.</summary>
+    public long CostOf(int level, int levels) => CostMultiple * ((long)levels * level + levels * (levels + 1L) / 2);
 }
 
 /// <summary>A bonus earned in steps, as the property <see cref="attr"/> reaches each threshold of <see cref="step"/>.</summary>

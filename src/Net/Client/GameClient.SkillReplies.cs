@@ -54,7 +54,7 @@ public partial class GameClient
     void ToUserSendNewSkillSetResult(Buffer buffer)
     {
         var (result, index, name) = (buffer.readUInt8(), buffer.readUInt8(), buffer.readStr());
-        if (result == Success) UserInfo.SkillSet[index] = new() { Name = name, Level = 1, CanGetSkills = [0, 0, 0, 0, 0, 0] };
+        if (result == Success) UserInfo.SkillSet[index] = SkillSet.Added(name);
         NewSkillSetCallback?.Invoke(result, index);
     }
 

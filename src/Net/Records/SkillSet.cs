@@ -6,7 +6,7 @@ namespace VxNet2;
 [JsonRecord]
 public sealed class SkillSet
 {
-    public const int OfferedSkillCount = 5;
+    public const int MaxCount = 5, LongestName = 12, OfferedSkillCount = 5;
 
     public string Name = "";
     public long DateTicks;
@@ -27,15 +27,20 @@ public sealed class SkillSet
 
     public Dictionary<int, SkillInfo> Skills = [];
 
+    /// <summary>A set as it is when the player adds it. Its offer has a sixth entry, which is never used.</summary>
+    public static SkillSet Added(string name) => new() { Name = name, Level = 1, CanGetSkills = [0, 0, 0, 0, 0, 0] };
+
+    public int SpentSkillPoints()
+    {
+        var spent = 0;
+        foreach (var skill in Skills.Values) spent += skill.Lv;
+        return spent;
+    }
+
     public bool IsMaxLv(int maxLv) => Level > maxLv;
 
     /// <summary>The skill points not yet spent; it can be negative.</summary>
-    public int GetSkillPoint(int levelsPerPoint)
-    {
-        var points = levelsPerPoint == 0 ? 0 : Level / levelsPerPoint;
-        foreach (var skill in Skills.Values) points -= skill.Lv;
-        return points;
-    }
+    public int GetSkillPoint(int levelsPerPoint) => (levelsPerPoint == 0 ? 0 : Level / levelsPerPoint) - SpentSkillPoints();
 }
 
 [JsonRecord]

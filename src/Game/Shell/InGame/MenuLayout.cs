@@ -13,8 +13,10 @@ public static class MenuLayout
     {
         var fold = new UI_MenuBtn { animator = new Animator { Controller = Drawer, UsesUnscaledTime = true } };
         var bar = Row(
+            Entry("icons/skills", "MenuSkills", SkillPanelLayout.Build()).With(scene.NewMark(NewMarkManager.NewMarkKind.Skill)),
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
+            Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
             Entry("icons/mail", "MenuMail", MailLayout.Build()),
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
