@@ -1,0 +1,48 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+/// <summary>A crafted accessory as a slot, a list's cell and a detail pane.</summary>
+public static class AccessoryLayout
+{
+    const int MostOptionSlots = 5;
+
+    /// <summary>The icon in its grade's frame, with its level and option slots.</summary>
+    public static SceneObject Framed(AccessoryView view, float size) =>
+        Slot(Icon(() => view.iconSprite), size).Tinted(() => view.gradeColor)
+            .With(Label(() => view.enforceLevelStr).Tinted(Theme.Gold).OneLine().Outlined().At(Anchor.TopRight, 6, 3))
+            .With(OptionMarks().Ref<Transform>(out view.SlotTf));
+
+    public static SceneObject OptionMarks() =>
+        Row([.. Enumerable.Range(0, MostOptionSlots).Select(_ => Picture("ui/knob").Size(13))]).Gap(0).At(Anchor.BottomLeft, 6, 6);
+
+    public static SceneObject Cell(UI_CraftItemContext view) =>
+        Column(
+            Framed(view, 92).With(Tag(Label("AccessoryWorn"), Theme.Gain).Pad(6, 0).At(Anchor.TopLeft, 3, 3).ShownIf(() => view.isEquiped)),
+            Label(() => view.item.Name).TextSize(14).OneLine().Centered())
+        .Gap(2).OnClick(view.Select).With(view);
+
+    /// <summary>The inventory's pane. It adds the windows that its buttons open to the scene.</summary>
+    public static SceneObject Pane(GameScene scene, UI_CraftItemContext view)
+    {
+        scene.AddWindow(AccessoryEnforceLayout.Build(scene)).Ref(out view.UI_CraftItemEnforce);
+        return Details(view,
+            Row(Button("Enforce", view.Enforce).Positive().Fill()),
+            Button(Label(() => view.equipBtnStr), view.EquipClick).Primary());
+    }
+
+    /// <summary>Name, stats and option slots, over whatever can be done with the accessory here.</summary>
+    public static SceneObject Details(UI_CraftItemContext view, params ReadOnlySpan<SceneObject> actions)
+    {
+        view.ShowItemDetail = true;
+        return Panel(
+                Box(Picture("ui/glow").Place(new(0.5f), new(0.5f), new(280, 170)).Tinted(() => view.gradeColor), Framed(view, 104).At(Anchor.Center))
+                    .Height(112),
+                Row(Tag(Label(() => view.gradeStr), Theme.Muted).Tinted(() => view.gradeColor), Heading(() => view.nameAndLevel)).Justify(Align.Center),
+                Caption(() => view.item.Desc).Centered(),
+                Well(
+                    Row(Caption("AccessoryEffect").Fill(), Label(() => view.optSummary).Small().OneLine(), Label("AccessoryOptionSlots", () => view.OptionSlots).Small().OneLine()),
+                    Scroll(Label(() => view.statDesc).Tinted(Theme.Gain).TopAligned()).Fill()).Fill())
+            .With(actions).With(view);
+    }
+}
