@@ -8,6 +8,9 @@ public sealed class FloatingText : Component
 
     const float Seconds = 0.9f, PopSeconds = 0.16f, FadeSeconds = 0.25f;
 
+    // Texts go left and right in turn, so that two at once do not cover each other.
+    static int side = 1;
+
     public TextMesh text = null!;
 
     /// <summary>The size that it starts at, as a multiple of its resting size.</summary>
@@ -23,9 +26,10 @@ public sealed class FloatingText : Component
 
     protected override void OnEnable()
     {
-        var spread = Rand.InsideUnitCircle * scatter;
-        from = new(spread.X / 2, startHeight + spread.Y / 3);
-        (to, age) = (new(spread.X, from.Y + rise + spread.Y / 3), 0);
+        side = -side;
+        var aside = side * scatter * Rand.Range(0.35f, 1);
+        from = new(aside / 2, startHeight + Rand.Range(0, 0.3f));
+        (to, age) = (new(aside, from.Y + rise * Rand.Range(0.8f, 1.2f)), 0);
     }
 
     // Late, so that it is posed in the frame that it appears in.

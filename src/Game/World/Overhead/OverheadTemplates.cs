@@ -44,10 +44,10 @@ public static class OverheadTemplates
     }
 
     public static SceneObject DamageText() =>
-        Floating(PoolKeys.DamObj, 26, DrawOrder.FloatingText + 1, new() { pop = 1.9f, startHeight = 0.2f, rise = 1.1f, scatter = 1 });
+        Floating(PoolKeys.DamObj, 28, DrawOrder.FloatingText + 1, new() { pop = 1.9f, startHeight = 0, rise = 1, scatter = 1.3f });
 
     public static SceneObject UpwardText() =>
-        Floating(PoolKeys.UpwardTxt, 19, DrawOrder.FloatingText, new() { pop = 0.5f, startHeight = 0.6f, rise = 1.6f, scatter = 0.7f });
+        Floating(PoolKeys.UpwardTxt, 19, DrawOrder.FloatingText, new() { pop = 0.5f, startHeight = 0.9f, rise = 1.4f, scatter = 0.6f });
 
     static SceneObject PlainGauge(string name, Color color) => Gauge(name, DrawOrder.Gauge + 1, color, color, color);
 

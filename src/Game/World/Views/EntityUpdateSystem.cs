@@ -1,4 +1,3 @@
-using Vx.Data;
 using VxNet2;
 
 namespace Cinderdeep;
@@ -15,13 +14,10 @@ public sealed partial class EntityUpdateSystem : Component
     [Inject] PlayData playData = null!;
     [Inject] AddressableStore adStore = null!;
     [Inject] FollowCamera vCam = null!;
-    [Inject] SoundManager soundManager = null!;
 
     readonly Dictionary<uint, EntityUpdator> entities = [];
     readonly List<EntityUpdator> victims = new(3000);
     int updateIdx;
-
-    public WorldSounds Sounds => field ??= new WorldSounds(soundManager, vCam.Transform);
 
     public EntityUpdator? GetEntity(uint id) => entities.GetValueOrDefault(id);
 

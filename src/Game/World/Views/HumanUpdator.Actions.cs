@@ -88,9 +88,5 @@ public sealed partial class HumanUpdator
         if (he.actionState.TriggerAction == TriggerAction.Work && gameData.IsMineWeapon(he.humanVisual.Weapon)) PlaySound("Pickaxe");
     }
 
-    void PlaySound(string name)
-    {
-        if (he.isHostEntity) eu.eSys.Sounds.Play(name);
-        else eu.eSys.Sounds.PlayAt(name, eu.Tf.Position, OthersVolume);
-    }
+    void PlaySound(string name) => soundManager.PlayFxAt(name, eu.Tf.Position, he.isHostEntity ? 1 : OthersVolume);
 }

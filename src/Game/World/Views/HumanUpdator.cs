@@ -13,6 +13,8 @@ public sealed partial class HumanUpdator : IEntityUpdator, IGetDamageTf, IGetFxT
     public Character4D humanCharacter = null!;
     public GageBar hpBar = null!, shieldBar = null!, workingBar = null!;
 
+    [Inject] SoundManager soundManager = null!;
+    readonly InjectObj injectObj = new();
     PlayerEntity he = null!;
     SRSetter SRSetter = null!;
     UnitName unitName = null!;
@@ -28,6 +30,7 @@ public sealed partial class HumanUpdator : IEntityUpdator, IGetDamageTf, IGetFxT
 
     public void Init(DicObjPool objPool, GameData gameData, EntityUpdator eu)
     {
+        injectObj.CheckInject(this);
         (this.objPool, this.gameData, this.eu, he) = (objPool, gameData, eu, (PlayerEntity)eu.entity);
         var obj = objPool.summonObj(PoolKeys.Human);
         (humanCharacter, SRSetter) = (obj.Get<Character4D>(), obj.Get<SRSetter>());
@@ -78,7 +81,7 @@ public sealed partial class HumanUpdator : IEntityUpdator, IGetDamageTf, IGetFxT
 
     public void ShowLvUp()
     {
-        eu.eSys.Sounds.Play("LvUp");
+        soundManager.PlayFx("LvUp");
         objPool.summonObjAndSetParent(PoolKeys.LvUp, humanCharacter.StatusTf, LvUpSeconds);
     }
 

@@ -16,6 +16,7 @@ public sealed class MobTexCam : Component
     [Inject] GameData gameData = null!;
     [Inject] AddressableStore ads = null!;
     readonly HashSet<Component> callMonos = [];
+    readonly Dictionary<SceneObject, Rect> outlines = [];
     Camera camera = null!;
 
     /// <summary>The rank boss's portrait.</summary>
@@ -66,16 +67,12 @@ public sealed class MobTexCam : Component
     {
         callMonos.Add(page);
         foreach (var child in Transform.Children) child.Object.SetActive(child.Object == portrait);
-        if (portrait is not null) Frame(portrait);
-    }
+        if (portrait is null) return;
 
-    // Monsters differ too much in size for one framing.
-    void Frame(SceneObject portrait)
-    {
-        var parts = portrait.GetInChildren<SpriteRenderer>().Where(part => part.IsRunning && part.Sprite is not null);
-        var bounds = parts.Select(DrawnBounds).Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-        camera.Height = 1.15f * MathF.Max(bounds.Width, bounds.Height);
-        camera.Transform.Position = (bounds.Min + bounds.Size / 2).WithZ();
+        // Monsters differ too much in size for one framing.
+        var outline = outlines[portrait];
+        camera.Height = 1.15f * MathF.Max(outline.Width, outline.Height);
+        camera.Transform.Position = Transform.Position + outline.Center.WithZ();
     }
 
     static Rect DrawnBounds(SpriteRenderer part)
@@ -89,6 +86,10 @@ public sealed class MobTexCam : Component
     {
         (portrait.Name, portrait.Transform.LocalScale) = (name, PortraitScale);
         foreach (var node in portrait.Tree()) node.Layer = PortraitLayer;
+
+        // Measured before it comes alive, since it springs up from nothing.
+        outlines[portrait] = portrait.GetInChildren<SpriteRenderer>().Where(part => part.Sprite is not null).Select(DrawnBounds)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         Object.With(portrait);
         return portrait;
     }

@@ -7,7 +7,8 @@ public sealed class SortingOrderSetter : Component
 {
     const int BlockSize = 300;
 
-    readonly List<IApplyOrderOffset> soList = [];
+    // A set, because thousands may leave in one frame.
+    readonly HashSet<IApplyOrderOffset> soList = [];
     readonly PosPritorityQueue orderQueue = new();
 
     public void Add(IApplyOrderOffset item) => soList.Add(item);

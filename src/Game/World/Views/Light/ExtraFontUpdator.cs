@@ -31,10 +31,14 @@ public sealed class ExtraFontUpdator : IEntityUpdator
 
     static void PlayBlow(Kind kind, EntityUpdator target)
     {
-        var sounds = target.eSys.Sounds;
-        if (kind == Kind.MobDamage) sounds.PlayAt("Hit", target.Tf.Position);
-        else if (kind == Kind.MobCriDamage) sounds.PlayAt("CriticalHit", target.Tf.Position);
-        else if (kind == Kind.UserDamage && target.entity is PlayerEntity { isHostEntity: true }) sounds.Play("Hurt");
+        var sound = kind switch
+        {
+            Kind.MobDamage => "Hit",
+            Kind.MobCriDamage => "CriticalHit",
+            Kind.UserDamage when target.entity is PlayerEntity { isHostEntity: true } => "Hurt",
+            _ => null,
+        };
+        if (sound is not null) SimpleInjectContainer.Current.GetValue<SoundManager>().PlayFxAt(sound, target.Tf.Position);
     }
 
     static (string Text, Color Color)? Wording(FontObj font)
