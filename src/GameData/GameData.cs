@@ -76,7 +76,8 @@ public sealed partial class GameData : IAsset<GameData>
 
     /// <summary>Where a monster's or a working object's template lies among the built-in resources.</summary>
     public string PrefabPath(int prefabCode) =>
-        MonsterPrefab.Find(row => row.code == prefabCode)?.path ?? throw new KeyNotFoundException($"No MonsterPrefab row has the code {prefabCode}");
+        MonsterPrefab.Find(row => row.code == prefabCode)?.path
+        ?? throw new KeyNotFoundException($"No MonsterPrefab row has the code {prefabCode}");
 
     /// <summary>The experience that a new offer of skills costs, by the levels whose skill points have been spent.</summary>
     public long SkillRefreshCost(int spentLevels) => LvUpExp[spentLevels].exp / 10;

@@ -46,7 +46,13 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
         time += seconds;
         var running = time - Delay;
         if (running < 0) return;
-        if (!hasBurst) (hasBurst, owed) = (true, Burst);
+        if (!hasBurst)
+        {
+            (hasBurst, owed) = (true, Burst);
+
+            // Room for the most that can live at once, so that a steady emitter never allocates.
+            particles.EnsureCapacity(Burst + (int)(Rate * Lifetime.Max) + 2);
+        }
         owed += Rate * MathF.Max(0, MathF.Min(running, Duration) - MathF.Max(running - seconds, 0));
         for (; owed >= 1; owed--)
         {

@@ -13,7 +13,6 @@ public sealed class CrowdTests : ViewTest
             .. Enumerable.Range(0, 50).Select(i => AddPlayer($"광부{i}", Rand.Range(-15f, 15), Rand.Range(-8f, 8))),
         ];
         for (var i = 0; i < 100; i++) Frame();
-        for (var k = 0; k < 15; k++) Console.WriteLine($"A {Allocations.Of(Frame)}");
         Assert.Equal(0, Allocations.Of(Frame));
 
         crowd[..40].ForEach(monster => AddText(monster, FontObj.FontObjType.MobDamage, 77));

@@ -104,6 +104,14 @@ public sealed class EntityViewTests : ViewTest
     }
 
     [Fact]
+    public void ViewsCompareFromTheTopAndThenFromTheRight()
+    {
+        Entity[] inOrder = [AddMonster(-2, 3), AddMonster(4, 1), AddMonster(2, 1), AddMonster(9, -1)];
+        Game.Step();
+        Assert.Equal(inOrder, Enumerable.Reverse(inOrder).Select(ViewOf).Order().Select(view => view.entity));
+    }
+
+    [Fact]
     public void ATracerStaysOnTheHero()
     {
         var tracer = Scenes.Active!.Add(new SceneObject("Tracer").With(new HostTracer()));

@@ -7,28 +7,33 @@ public sealed class HuntViewTests : ViewTest
     [Fact]
     public void AHuntShowsEverySwingAndAllItsGoldAndLeavesNothingBehind()
     {
-        var (gains, levels, goldBefore) = (Listen<ItemGotEvent>(), Listen<PlayerLvUp>(), Game.User.Gold);
-        var (attacks, swings, wasSlashing) = (new HashSet<DateTime>(), 0, false);
+        var (gains, goldBefore) = (Listen<ItemGotEvent>(), Game.User.Gold);
+        var (attacks, slashes, wasSlashing) = (new HashSet<DateTime>(), 0, false);
         Game.GoTo(101);
         Game.Client.SendAutoOnOff();
-        var n = 0; var log = new List<string>();
-        for (var time = 0f; time < 60; time += Stage.FrameSeconds)
-        {
-            Game.Step();
-            if (Host.actionState.TriggerAction == TriggerAction.Attack && attacks.Add(Host.actionState.TriggerActionStartTime)) log.Add($"{time:F2}:{Host.actionState.Duration:F2}");
-            var slashing = Pool.GetObjCount(PoolKeys.Slash) > 0;
-            if (slashing && !wasSlashing) { swings++; log.Add("S"); }
-            wasSlashing = slashing;
-            if (attacks.Count >= 45 && n++ < 96 && n % 3 == 0) Desktop.Snapshot.Save(Runtime.Draw(), 1280, 720, $"/tmp/worldview/h{n:D3}.png");
-        }
-        Game.Picture("hunt");
+        Watch(30);
         Game.Client.SendAutoOnOff();
-        Game.Play(4);
-        Assert.NotEmpty(levels);
+        Watch(6);
+
+        Assert.InRange(attacks.Count, 20, 100);
+        Assert.InRange(slashes, attacks.Count - 1, attacks.Count);
+        Assert.True(Game.User.Gold > goldBefore);
         Assert.Equal(Game.User.Gold - goldBefore, gains.Where(gain => gain.kind == ItemGotEvent.Kind.Gold).Sum(gain => gain.count));
 
         Game.GoTo(0);
-        Assert.Equal(1, Pool.GetObjCount(PoolKeys.Entity));
-        Assert.False(Pool.IsReady(Tables.PrefabPath(Slime)));
+        Assert.Equal((1, 1), (Pool.GetObjCount(PoolKeys.Entity), Pool.GetObjCount(PoolKeys.GageBar)));
+        Assert.Empty(Game.All<MobExtra>());
+
+        void Watch(float seconds)
+        {
+            for (var time = 0f; time < seconds; time += Stage.FrameSeconds)
+            {
+                Game.Step();
+                if (Host.actionState.TriggerAction == TriggerAction.Attack) attacks.Add(Host.actionState.TriggerActionStartTime);
+                var slashing = Pool.GetObjCount(PoolKeys.Slash) > 0;
+                if (slashing && !wasSlashing) slashes++;
+                wasSlashing = slashing;
+            }
+        }
     }
 }

@@ -10,7 +10,8 @@ public sealed class LightViewTests : ViewTest
     [Fact]
     public void EveryKindOfTextRisesFromItsTargetAndFades()
     {
-        var monsters = Enum.GetValues<Kind>().ToDictionary(kind => kind, kind => AddMonster((int)kind % 7 * 4 - 12, (int)kind / 7 * -4 + 5));
+        var monsters = Enum.GetValues<Kind>()
+            .ToDictionary(kind => kind, kind => AddMonster((int)kind % 7 * 4 - 12, (int)kind / 7 * -4 + 5));
         Game.Step();
         var texts = monsters.ToDictionary(pair => pair.Key, pair => AddText(pair.Value, pair.Key, 1234));
         Game.Picture("texts");

@@ -18,7 +18,8 @@ public sealed class LootTests : ViewTest
         Assert.True(Game.Shows(item.Name.Text()));
 
         Game.Play(2);
-        Assert.Equal([(ItemGotEvent.Kind.Gold, null, 35), (ItemGotEvent.Kind.Item, item, 2)], gains.Select(gain => (gain.kind, gain.item, gain.count)).Order());
+        Assert.Equal([(ItemGotEvent.Kind.Gold, null, 35), (ItemGotEvent.Kind.Item, item, 2)],
+            gains.Select(gain => (gain.kind, gain.item, gain.count)).Order());
         Assert.Empty(Game.All<DropItem>());
     }
 

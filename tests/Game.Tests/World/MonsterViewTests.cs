@@ -79,7 +79,8 @@ public sealed class MonsterViewTests : ViewTest
         int[] orders = [.. new Entity[] { behind, Host, before, player }.Select(entity => Parts<SortingGroup>(entity)[0].SortingOrder)];
         Assert.Equal(orders.Distinct().Order(), orders);
         Assert.InRange(orders[0], 0, DrawOrder.Effect);
-        Assert.All(Game.All<GageBar>().Concat<Component>(Game.All<UnitName>()), part => Assert.Null(part.Object.FindInParents<SortingGroup>()));
+        Assert.All(Game.All<GageBar>().Concat<Component>(Game.All<UnitName>()),
+            part => Assert.Null(part.Object.FindInParents<SortingGroup>()));
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class MonsterViewTests : ViewTest
         Game.Picture("portrait-box");
         rig.ShowCannibal(page);
         Game.Picture("portrait-troll");
-        Assert.Equal((2, rig.cannibalObj), (rig.Transform.ChildCount, rig.Object.GetInChildren<MobExtra>().Single(made => made.IsRunning).Object));
+        Assert.Equal(2, rig.Transform.ChildCount);
+        Assert.Same(rig.cannibalObj, Assert.Single(Game.All<MobExtra>()).Object);
         Assert.Equal(2, Runtime.Draw().Passes.Length);
 
         rig.Show(page, 987654);

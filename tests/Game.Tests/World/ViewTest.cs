@@ -4,7 +4,7 @@ using EntityType = VxNet2.Entity.EntityType;
 
 namespace Cinderdeep.Tests;
 
-/// <summary>The real game in the village, with entities put straight into the client's dictionary, under ids that the server leaves alone.</summary>
+/// <summary>The real game in the village, with entities given straight to the client, under ids that the server leaves alone.</summary>
 public abstract class ViewTest : IDisposable
 {
     protected const int Slime = 101;
@@ -32,7 +32,8 @@ public abstract class ViewTest : IDisposable
     protected static EntityUpdator ViewOf(Entity entity) => Views.GetEntity(entity.id)!;
 
     /// <summary>The running components under an entity's view.</summary>
-    protected static List<T> Parts<T>(Entity entity) where T : Component => [.. ViewOf(entity).Object.GetInChildren<T>().Where(part => part.IsRunning)];
+    protected static List<T> Parts<T>(Entity entity) where T : Component =>
+        [.. ViewOf(entity).Object.GetInChildren<T>().Where(part => part.IsRunning)];
 
     protected static void SetHealth(VisibleStatus status, int hp, int shield = 0) =>
         (status.hp, status.maxHP, status.shield, status.changed) = (hp, 100, shield, true);
@@ -43,7 +44,8 @@ public abstract class ViewTest : IDisposable
         (state.TriggerActionStartTime, state.TriggerActionEndTime) = (Clock.Now, Clock.Now.AddSeconds(seconds));
     }
 
-    protected static void Move(Entity entity, Vector2 to) => (entity.position.x, entity.position.y, entity.position.changed) = (to.X, to.Y, true);
+    protected static void Move(Entity entity, Vector2 to) =>
+        (entity.position.x, entity.position.y, entity.position.changed) = (to.X, to.Y, true);
 
     protected List<T> Listen<T>()
     {

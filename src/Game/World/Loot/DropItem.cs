@@ -4,12 +4,10 @@ using Vx.Data;
 
 namespace Cinderdeep;
 
-/// <summary>A gain on its way to the player: it is thrown out, rests, flies in, and is then published as an <see cref="ItemGotEvent"/>.</summary>
+/// <summary>A gain on its way to the player: it is thrown out, rests, flies in, and is only then published.</summary>
 public sealed class DropItem : Component
 {
-    public const float ArcSeconds = 0.5f, RestSeconds = 1;
-
-    const float TraceSpeed = 20;
+    const float ArcSeconds = 0.5f, RestSeconds = 1, TraceSpeed = 20;
 
     public TraceObj traceObj = null!;
     public Label itemNameTxt = null!;

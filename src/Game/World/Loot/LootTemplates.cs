@@ -11,10 +11,11 @@ public static class LootTemplates
     static readonly Clip Tumble = Clip.Once("Tumble", 2)
         .Part("Icon")
         .Turn(0, (At(0.5f), -360, Ease.Linear))
-        .MoveY(0, (At(0.52f), 0), (At(0.66f), 0.45f, Ease.Out), (At(0.8f), 0, Ease.In), (At(0.88f), 0.12f, Ease.Out), (At(0.96f), 0, Ease.In),
-            (At(1.35f), 0, Ease.Linear), (At(1.55f), 0.5f, Ease.Out))
+        .MoveY(0, (At(0.52f), 0), (At(0.66f), 0.45f, Ease.Out), (At(0.8f), 0, Ease.In), (At(0.88f), 0.12f, Ease.Out),
+            (At(0.96f), 0, Ease.In), (At(1.35f), 0, Ease.Linear), (At(1.55f), 0.5f, Ease.Out))
         .Scale(0.4f, (At(0.15f), 1, Ease.Out), (At(1.45f), 1, Ease.Linear), (At(1.75f), 0.6f, Ease.Linear))
-        .Part("Rest").Alpha(0, (At(0.45f), 0, Ease.Linear), (At(0.6f), 1, Ease.Linear), (At(1.35f), 1, Ease.Linear), (At(1.5f), 0, Ease.Linear));
+        .Part("Rest")
+        .Alpha(0, (At(0.45f), 0, Ease.Linear), (At(0.6f), 1, Ease.Linear), (At(1.35f), 1, Ease.Linear), (At(1.5f), 0, Ease.Linear));
 
     static readonly Clip Bob = Clip.Loop("Bob", 1.6f).Part("Icon").MoveY(0, 0.15f, 0).Part("Glow").Scale(0.9f, 1.1f, 0.9f);
 

@@ -9,6 +9,7 @@ public sealed class HostTracer : ZenMonoBase
     // Late, so that it does not trail the figure by a frame.
     protected override void OnLateFrame()
     {
-        if (cw.client.UserInfo is { } user && entityUpdateSystem.GetEntity(user.EntityID) is { } host) Transform.Position = host.Tf.Position;
+        if (cw.client.UserInfo is { } user && entityUpdateSystem.GetEntity(user.EntityID) is { } host)
+            Transform.Position = host.Tf.Position;
     }
 }
