@@ -22,6 +22,7 @@ public static class GameApp
         Scenes.Register(InGameScene, GameScene.Build);
         foreach (var (name, build) in DeveloperScenes.All) Scenes.Register(name, build);
         MapTemplates.Register();
+        NpcTemplate.Register();
         MonsterTemplates.Register();
         EffectTemplates.Register();
         Scenes.Load(scene ?? TitleScene);

@@ -10,6 +10,9 @@ public partial class GameClient
 {
     public const int IronItemCode = 14201, EnforceCraftedMatItemCode = 20201, EnforceFailItemCode = 20202;
 
+    /// <summary>The iron that one token buys.</summary>
+    public const int IronPerToken = 10;
+
     const byte Success = 0;
 
     enum SyncValueKind { Gold, Gem, CountableItem, DayResetResource, RaidReward }

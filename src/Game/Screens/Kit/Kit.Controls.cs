@@ -52,6 +52,16 @@ public static partial class Kit
         return Box(track).Named("Slider").Height(Theme.SmallControlHeight).MinWidth(160).Blocking().With(slider);
     }
 
+    /// <summary>A slider of whole numbers between two buttons that move it by one.</summary>
+    public static SceneObject Stepper(SceneObject sliderView)
+    {
+        var slider = sliderView.Get<Slider>();
+        return Row(
+            IconButton("ui/minus", () => slider.Value--, Theme.SmallControlHeight),
+            sliderView.Fill(),
+            IconButton("ui/plus", () => slider.Value++, Theme.SmallControlHeight)).Gap(4);
+    }
+
     /// <summary>A line to type in; the text of <paramref name="hintKey"/> shows while it is empty.</summary>
     public static SceneObject Field(string hintKey, int limit, bool digits = false)
     {

@@ -34,6 +34,7 @@ public sealed class GameScene
         NoticeLayout.Build(game);
         ChatLayout.Build(game);
         MenuLayout.Build(game);
+        game.Systems.Add(new UI_EventHandler { npcDialog = NpcDialogLayout.Build(game), SetOffListWhenMapChange = game.ClosedByMapChange });
         game.Systems.Add(game.Installer.newMarkManager);
 
         scene.Add(new SceneObject("Installer").With(game.Installer));

@@ -18,6 +18,7 @@ public static class MenuLayout
         var drawer = Grid(
             Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
             Entry("icons/mail", "MenuMail", MailLayout.Build()),
+            Entry("icons/wallet", "MenuWallet", WalletLayout.Build()),
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
         drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);

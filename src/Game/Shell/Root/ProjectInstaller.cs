@@ -10,6 +10,7 @@ public sealed partial class ProjectInstaller : Component
 
     public SoundManager soundManager = null!;
     public AddressableStore ads = null!;
+    public SolWallet solWallet = null!;
     public GPGSManager gpgsManager = null!;
     public AdManager adManager = null!;
     public GameData gameData = null!;
@@ -30,6 +31,7 @@ public sealed partial class ProjectInstaller : Component
         var root = obj.Add<ProjectInstaller>();
         root.soundManager = SoundManager.Create(AssetReferenceAudioClip.Music("title"));
         (root.ads, root.gpgsManager, root.adManager) = (obj.Add<AddressableStore>(), obj.Add<GPGSManager>(), obj.Add<AdManager>());
+        root.solWallet = obj.Add<SolWallet>();
         obj.With(new SortingOrderSetter(), new Analyzer()).With(root.soundManager.Object);
         return root;
     }
@@ -52,6 +54,7 @@ public sealed partial class ProjectInstaller : Component
         SimpleInjectContainer.RegistToGloal(soundManager);
         SimpleInjectContainer.RegistToGloal(ads);
         SimpleInjectContainer.InjectAndRegistToGlobal(new UserStatBuilder());
+        SimpleInjectContainer.RegistToGloal(solWallet);
         SimpleInjectContainer.RegistToGloal(gpgsManager);
         SimpleInjectContainer.InjectAndRegistToGlobal(adManager);
         SimpleInjectContainer.RegistToGloal(Get<SortingOrderSetter>());

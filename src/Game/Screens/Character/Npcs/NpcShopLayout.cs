@@ -1,0 +1,49 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+public static class NpcShopLayout
+{
+    const int MaterialSlots = 4;
+
+    public static SceneObject Build(UI_NpcDialog screen)
+    {
+        var seller = Panel(
+            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.5f }).Size(280).At(Anchor.Center), NpcDialogLayout.Portrait(screen, 320).At(Anchor.Center))
+                .Height(320),
+            Well(Label(() => screen.npcDialog).TopAligned().Fill()).Fill());
+        var wares = List(screen.shopProductList, Product(), "NpcShopEmpty");
+        var window = Window(Label(() => screen.npcName), Theme.Large, Panes(seller.Width(288), wares.Fill()).Fill())
+            .Header(Currency(UI_CurrencyTxt.CurrencyType.Gold)).OnClose(screen.LeaveShop);
+
+        // The next NPC's wares start at the top.
+        window.Deactivated += () => wares.Get<ScrollView>().Offset = default;
+        return window;
+    }
+
+    static SceneObject Product()
+    {
+        var cell = new UI_NpcShopContext();
+        var slider = Slider(cell.SetBuyNum, min: 1, whole: true).Ref(out cell.quantity);
+        return Card(
+                ItemSlot(() => cell.productIcon, () => cell.item.grade, 80),
+                Column(Label(() => cell.itemTitle).OneLine(), Caption(() => cell.item.Desc).OneLine(), Price(cell)).Gap(4).Fill(),
+                Column(
+                    Stepper(slider).ShownIf(() => cell.canBuyMany),
+                    Button("NpcShopBuy", cell.Buy).Positive().Ref(out cell.buyBtnObj),
+                    Row(Icon("ui/check"), Label("NpcShopOwned").Tinted(Theme.Gain)).Justify(Align.Center).Ref(out cell.alreadyBoughtBtnObj)).Gap(4).Width(240))
+            .Height(108).With(cell, new UI_NpcShopCell { context = cell });
+    }
+
+    static SceneObject Price(UI_NpcShopContext cell)
+    {
+        var price = Plate(Icon("icons/gold", 24).Ref(out cell.goldIcon), Label().OneLine().Ref(out cell.goldCost)).Pad(10, 4).Self(Align.Start);
+        for (var i = 0; i < MaterialSlots; i++)
+        {
+            price.With(Icon(size: 24).Ref(out Image icon), Label().OneLine().Ref(out Label cost));
+            cell.matIcons.Add(icon);
+            cell.matCosts.Add(cost);
+        }
+        return price;
+    }
+}

@@ -1,0 +1,32 @@
+using Vx.Data;
+using VxNet2;
+
+namespace Cinderdeep;
+
+/// <summary>Asks for the player's token balance on behalf of the screen beside it. Only the latest request is answered.</summary>
+public sealed class BalanceLookup : ZenMonoBase
+{
+    const string Loading = "Loading";
+    public const string Unknown = "-";
+
+    [Inject] SolWallet solWallet = null!;
+    [Inject] UI_ErrorToast errorToast = null!;
+
+    int latest;
+
+    /// <summary>Calls <paramref name="show"/> with what to say meanwhile, and later with the outcome: a balance, or none if it failed.</summary>
+    public void Refresh(SolAccount account, Action<string, double?> show)
+    {
+        CheckInjectAndInit();
+        var request = ++latest;
+        show(Loading, null);
+        solWallet.StartConnection();
+        Log.Info($"Token balance of {account.PublicKey} in {account.TokenAccountKey}");
+        solWallet.GetTokenBalance(account.TokenAccountKey, balance =>
+        {
+            if (request != latest || IsDestroyed) return;
+            if (balance is null) errorToast.Show(EtcStr.FindStr("Fail"), Color.Red);
+            show(balance?.Tokens.ToString() ?? Unknown, balance?.Tokens);
+        });
+    }
+}

@@ -1,0 +1,25 @@
+using VxNet2;
+
+namespace Cinderdeep;
+
+/// <summary>
+/// Tells a screen that a whole new user record has come, as after a reconnect: what it shows is stale, and a reply that it
+/// waits for will not arrive. A screen that was closed meanwhile is told when it opens again.
+/// </summary>
+public sealed class RecordWatcher : ZenMonoBase
+{
+    [Inject] ClientWrapper cw = null!;
+
+    public Action onReplaced = null!;
+
+    UserInfo? seen;
+
+    public override void Init() => seen = cw.client.UserInfo;
+
+    protected override void OnFrame()
+    {
+        if (cw.client.UserInfo is not { } user || user == seen) return;
+        seen = user;
+        onReplaced();
+    }
+}

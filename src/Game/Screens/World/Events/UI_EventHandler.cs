@@ -1,0 +1,54 @@
+using Data;
+using Vx.Data;
+
+namespace Cinderdeep;
+
+/// <summary>Routes the world's events that belong to no one screen.</summary>
+public sealed class UI_EventHandler : ZenMonoContext
+{
+    [Inject] ClientWrapper cw = null!;
+    [Inject] UI_ErrorToast UI_ErrorToast = null!;
+    readonly SubscribeObj subsc = new();
+
+    public UI_NpcDialog npcDialog = null!;
+    public List<SceneObject> SetOffListWhenMapChange = [];
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        subsc.AddUnsub(EventBus.Subscribe<NpcUnit>(npcUnitHandler));
+        subsc.AddUnsub(EventBus.Subscribe<MapChangeCode>(mapChangeCodeHandler));
+        cw.client.UserRankStageRewardsCallback = UserRankRewardsCallback;
+    }
+
+    protected override void OnDisable() => subsc.UnsubAndClear();
+
+    // Coming back needs nothing here: the watchdog notices the silence and reconnects.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || Runtime.RunInBackground) return;
+        Log.Info("Pause");
+        cw.client.EntityDic.Clear();
+        cw.client.CloseSocket(true);
+    }
+
+    void npcUnitHandler(NpcUnit npc)
+    {
+        npcDialog.Init(npc.npcCode);
+        npcDialog.Object.SetActive(true);
+    }
+
+    void mapChangeCodeHandler(MapChangeCode code)
+    {
+        if (code == MapChangeCode.Success) SetOffListWhenMapChange.ForEach(panel => panel.SetActive(false));
+    }
+
+    void UserRankRewardsCallback(byte result, int mapCode, long score, List<HasReward> rewards)
+    {
+        switch (result)
+        {
+            case 1: UI_ErrorToast.Show(EtcStr.FindStr("NotHaveRecord"), Color.Red); break;
+            case 2: UI_ErrorToast.Show(EtcStr.FindStr("NotEnoughEnterCnt"), Color.Red); break;
+        }
+    }
+}
