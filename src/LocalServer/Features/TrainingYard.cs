@@ -1,0 +1,33 @@
+namespace Cinderdeep.LocalServer;
+
+/// <summary>The map on which the tutorial begins. Everyone has it to themselves.</summary>
+sealed class TrainingYard : Feature
+{
+    protected internal override void Install()
+    {
+        Server.Rooms.Route(MapInfo.Type.Tutorial, Admit, resumable: true);
+        Hear<EnemyKilled>(kill => (kill.Player.Room as TrainingYardRoom)?.NoteKill(kill.Player));
+    }
+
+    Admission Admit(Trip trip) => trip.Player.Room as TrainingYardRoom ?? Server.Rooms.Open(new TrainingYardRoom(Server, trip.Map));
+}
+
+sealed class TrainingYardRoom(GameServer server, MapInfo map) : HuntingRoom(server, map)
+{
+    const int WalkGoal = 0, ScarecrowGoal = 1, AutoOffGoal = 4;
+
+    enum Lesson : byte { Walk, Attack, ScarecrowDown, AutoOn, AutoOff }
+
+    bool scarecrowDown;
+
+    public void NoteKill(Player player) => scarecrowDown |= player.Record.NowTutorialStep == ScarecrowGoal;
+
+    protected override void WriteViewHeader(Player player, Reply view) =>
+        view.U8((byte)GameClient.ViewHeader.TutorialStep).U8((byte)(player.Record.NowTutorialStep switch
+        {
+            WalkGoal => Lesson.Walk,
+            ScarecrowGoal => scarecrowDown ? Lesson.ScarecrowDown : Lesson.Attack,
+            < AutoOffGoal => Lesson.AutoOn,
+            _ => Lesson.AutoOff,
+        }));
+}
