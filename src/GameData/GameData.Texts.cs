@@ -37,13 +37,13 @@ public sealed partial class GameData
         return $"[{propName}]";
     }
 
-    /// <summary>A line "name: value" for each visible property of the bag that is not zero.</summary>
-    public string DescribeStats(PropertiesData bag)
+    /// <summary>A line "name: value" for each visible property of the bag; as a rule, those at zero are left out.</summary>
+    public string DescribeStats(PropertiesData bag, bool withZeros = false)
     {
         var text = new StringBuilder();
         foreach (var (name, value) in bag.properties)
         {
-            if (Maths.Approximately((float)value, 0) || !IsShowAndVisibleStat(name)) continue;
+            if ((!withZeros && Maths.Approximately((float)value, 0)) || !IsShowAndVisibleStat(name)) continue;
             if (visiblePropDic[name].type == PropType.Percent) text.Append($"{FindPropName(name)}: {value * 100:F1}%\n");
             else text.Append($"{FindPropName(name)}: {(int)value}\n");
         }

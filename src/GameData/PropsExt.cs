@@ -18,6 +18,13 @@ public static class PropsExt
     public static void ApplyPropsFromCode(this PropertiesData bag, GameData gameData, int source, int code, List<Props> table) =>
         bag.ApplyProps(gameData, source, code, table);
 
+    /// <summary>Applies an item's options under the sources from 2 on: a source each, so that an option counts as often as it was rolled.</summary>
+    public static void ApplyOptions(this PropertiesData bag, GameData gameData, List<int> optionCodes)
+    {
+        foreach (var (slot, option) in optionCodes.Where(code => code != 0).Index())
+            bag.ApplyProps(gameData, 2 + slot, gameData.GetEqOpt(option).propCode, gameData.EquipmentProp);
+    }
+
     /// <summary>Applies one row after its base sets.</summary>
     public static void ApplyProp(this PropertiesData bag, GameData gameData, int source, List<Props> table, Props row)
     {

@@ -49,8 +49,7 @@ public class HeroStats
         }
         var owned = user.HasLevelItems[itemCode];
         EvaluateItem(gameData.itemDic[itemCode].propCode, owned.Level);
-        foreach (var option in owned.OptionCodes.Where(code => code != 0))
-            itemProps.ApplyProps(gameData, BaseSource, gameData.GetEqOpt(option).propCode, gameData.EquipmentProp);
+        itemProps.ApplyOptions(gameData, owned.OptionCodes);
         ReplaceLayer(HeroProps, partLayer, itemProps.properties.Where(property => gameData.visiblePropDic.ContainsKey(property.Key)));
     }
 

@@ -14,6 +14,8 @@ public static class MenuLayout
         var fold = new UI_MenuBtn { animator = new Animator { Controller = Drawer, UsesUnscaledTime = true } };
         var bar = Row(
             Entry("icons/skills", "MenuSkills", SkillPanelLayout.Build()).With(scene.NewMark(NewMarkManager.NewMarkKind.Skill)),
+            Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(scene)),
+            Entry("icons/draw", "MenuDraw", DrawLayout.Build()),
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
             Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),

@@ -36,10 +36,7 @@ public sealed partial class Hero
         {
             if (index == 0 || Record.CraftedItems.ElementAtOrDefault(index) is not { } accessory) continue;
             var bag = server.Tables.Evaluate(rows.EquipmentProp, rows.itemDic[accessory.ItemCode].propCode, accessory.Level);
-
-            // A source each, so that the same option counts as often as it was rolled.
-            foreach (var (slot, option) in accessory.OptionCodes.Where(code => code != 0).Index())
-                bag.ApplyProps(rows, 2 + slot, rows.GetEqOpt(option).propCode, rows.EquipmentProp);
+            bag.ApplyOptions(rows, accessory.OptionCodes);
             foreach (var (name, value) in bag.properties.Where(stat => rows.visiblePropDic.ContainsKey(stat.Key)))
                 Props.SetLayerValue(layer, name, value);
             layer++;

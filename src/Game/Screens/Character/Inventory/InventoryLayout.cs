@@ -1,0 +1,83 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+public static class InventoryLayout
+{
+    public static SceneObject Build(GameScene scene)
+    {
+        var screen = new UI_Inventory();
+        var (equipment, stack) = (new UI_EqupableItemContext(), new UI_CounteableItemContext());
+        return Window("MenuInventory", Theme.Large,
+                Tabs(
+                    Filter("weapon", "FilterWeapon", screen.SetFilterWeapon),
+                    Filter("armor", "FilterArmor", screen.SetFilterArmor),
+                    Filter("helmet", "FilterHelmet", screen.SetFilterHelmet),
+                    Filter("shield", "FilterShield", screen.SetFilterShield),
+                    Filter("material", "FilterMaterial", screen.SetFilterMaterial),
+                    Filter("book", "FilterBook", screen.SetFilterBook),
+                    Filter("potion", "FilterPotion", screen.SetFilterPotion),
+                    Filter("bracer", "FilterBracer", screen.SetFilterBracer),
+                    Filter("ring", "FilterRing", screen.SetFilterRing),
+                    Filter("necklace", "FilterNecklace", screen.SetFilterNecklace)).Chosen(() => screen.filter),
+                Panes(
+                    Hero(screen).Fill(),
+                    Well(
+                        Stack(
+                            Entries(screen, out screen.equipableList, new() { eqContext = equipment }, EquipmentLayout.Cell(equipment), "InventoryNoEquipment"),
+                            Entries(screen, out screen.countableList, new() { context = stack }, StackCell(stack), "InventoryNoStacks"),
+                            Entries(screen, out screen.creftedItems, new(), Column(), "InventoryNoAccessories")).Fill(),
+                        Button("UpgradeAll", screen.AllUpgrade).Positive().ShownIf(() => screen.ListsEquipment)).Width(448),
+                    Stack(
+                        Panel(Icon("icons/inventory", 96), Label("InventoryPick").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
+                        EquipmentLayout.Pane(scene, screen.equipableItemContext = new()).Hidden(),
+                        StackPane(screen.selectedCountableItemContext = new()).Hidden()).Width(440)).Gap(12).Fill())
+            .With(screen);
+    }
+
+    static SceneObject Filter(string icon, string key, Action choose) =>
+        Tab(Row(Icon($"icons/{icon}"), Label(key).Small()).Gap(4), choose).Named(key).Pad(4, 0);
+
+    static SceneObject Hero(UI_Inventory screen)
+    {
+        var figure = FigurePreview.Create(height: 3.4f, centre: 1.3f, out _).With(new HeroMirror());
+        return Panel(
+            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.55f }).Cover(), figure.Cover()).Height(168),
+            Heading("InventoryStats"),
+            Scroll(Label(() => screen.propStatDesc).Small().TopAligned()).Fill()).Pad(12);
+    }
+
+    static SceneObject Entries(UI_Inventory screen, out UI_IntTable list, UI_InvenCell cell, SceneObject view, string emptyKey)
+    {
+        cell.inventory = screen;
+        view.Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight));
+        return Table(list = new(), view, emptyKey, columns: 4).Hidden();
+    }
+
+    static SceneObject StackCell(UI_CounteableItemContext view) =>
+        Column(
+            ItemSlot(() => view.icon, () => view.item.grade, 92).Badge(Label(() => view.countTxt)),
+            Label(() => view.item.Name).TextSize(14).OneLine().Centered())
+        .Gap(2).OnClick(view.Click).With(view);
+
+    static SceneObject StackPane(UI_CounteableItemContext view) =>
+        Panel(
+            Column(
+                Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Place(new(0.5f), new(0.5f), new(260, 190)),
+                    ItemSlot(() => view.icon, () => view.item.grade, 112).At(Anchor.Center)).Height(124),
+                Row(Heading(() => view.item.Name), Label(() => view.countTxt).OneLine()).Justify(Align.Center),
+                Label(() => view.item.Desc).Tinted(Theme.Muted).Centered()).Justify(Align.Center).Fill(),
+            Potion(view, view.ui_potionSetting = new()).ShownIf(() => view.isPotion))
+        .With(view);
+
+    static SceneObject Potion(UI_CounteableItemContext view, UI_PotionSetting potion) =>
+        Column(
+            Well(
+                Row(Checkbox("PotionAuto", potion.AutoActiveToggleChange).Ref(out potion.autoActiveToggle), Spacer(), Button("PotionApply", potion.Apply).Compact()),
+                Column(
+                    Label().Small().Ref(out potion.autoActiveConditionTxt),
+                    Slider(_ => potion.SliderValueChanged(), 0, 100, whole: true).Ref(out potion.hpConditionSlider)).Gap(2).ShownIf(() => view.isHealPotion),
+                Caption("PotionAutoBuff").ShownIf(() => !view.isHealPotion)).Gap(12),
+            Button("PotionDrink", potion.NowUse).Primary().EnabledIf(() => view.InStock))
+        .Gap(12).With(potion);
+}

@@ -1,0 +1,98 @@
+using System.Text;
+using Data;
+using Vx.Data;
+
+namespace Cinderdeep;
+
+/// <summary>The enhancement popup: what the next level changes, and what it costs.</summary>
+public sealed class UI_EqEnforceContext : ZenMonoContext
+{
+    [Inject] ClientWrapper cw = null!;
+    [Inject] GameData gameData = null!;
+    [Inject] AddressableStore adStore = null!;
+    [Inject] UI_ErrorToast errorToast = null!;
+    [Inject] UserStatBuilder userStatBuilder = null!;
+    [Inject] UI_MenuStacker UI_MenuStacker = null!;
+    [Inject] SoundManager soundManager = null!;
+
+    public ClipPlayer strike = null!;
+
+    public Item itemData = null!;
+    public Sprite? icon, matIcon;
+    public string propDesc = "", lvStateStr = "";
+    public int hasMatCount, costMatCount;
+    public bool isMaxLv;
+
+    readonly PropertiesData hasProp = new();
+
+    public void SetData(int itemCode)
+    {
+        CheckInjectAndInit();
+        var user = cw.client.UserInfo;
+        var level = user.HasLevelItems[itemCode].Level;
+        itemData = gameData.itemDic[itemCode];
+        icon = adStore.GetSprite(itemData.TotalIconPath);
+        matIcon = adStore.GetSprite(gameData.itemDic[itemData.enforceItemCode].TotalIconPath);
+        (var maxLevel, costMatCount) = gameData.EnforceTerms(itemData, level, userStatBuilder.HeroProps);
+        isMaxLv = level >= maxLevel;
+        propDesc = DescribeNextLevel(level);
+        hasMatCount = user.CountableItems.GetValueOrDefault(itemData.enforceItemCode);
+        lvStateStr = isMaxLv ? $"Lv. Max({level})" : $"Lv.{level}";
+        UpdateVals();
+    }
+
+    public void ClickEnforce()
+    {
+        int code = itemData.code;
+        cw.client.equipmentEnforceCallback = result =>
+        {
+            switch (result)
+            {
+                case 0: Enhanced(code); break;
+                case 1 or 2: errorToast.Show(EtcStr.FindStr("NotEnoughMat")); break;
+                case 3: errorToast.Show(EtcStr.FindStr("AlreadyMaxLv")); break;
+            }
+        };
+        cw.client.SendEquipmentEnforce(code);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UI_MenuStacker.StackMenu(Object);
+    }
+
+    void Enhanced(int code)
+    {
+        EventBus.Publish(new UI_EquipableItemEvent { actionType = UI_EquipableItemEvent.ActionType.Enforce, itemCode = code });
+        SetData(itemData.code);
+        soundManager.PlayFx("EnforceSuccess");
+        strike.Play();
+    }
+
+    string DescribeNextLevel(int level)
+    {
+        hasProp.Clear();
+        hasProp.ApplyProps(gameData, 1, itemData.hasPropCode, gameData.EquipmentProp);
+        var sb = new StringBuilder();
+        foreach (var name in hasProp.properties.Keys.Where(gameData.IsShowAndVisibleStat).ToList())
+        {
+            var (now, next) = (ValueAt(name, level), ValueAt(name, level + 1));
+            if (!isMaxLv && Maths.Approximately(now, next)) continue;
+            sb.Append((gameData.visiblePropDic[name].type, isMaxLv) switch
+            {
+                (VisiblePropName.PropType.Percent, true) => $"{gameData.FindPropName(name)}: {now * 100:F1}% \n",
+                (VisiblePropName.PropType.Percent, false) => $"{gameData.FindPropName(name)}: {now * 100:F1}% - > {next * 100:F1}% ",
+                (_, true) => $"{EtcStr.FindStr(name)}: {(int)now:N1}",
+                (_, false) => $"{EtcStr.FindStr(name)}: {(int)now:N1} -> {(int)next:N1}",
+            }).Append('\n');
+        }
+        return sb.ToString();
+    }
+
+    float ValueAt(string name, int level)
+    {
+        hasProp.SetParam(1, "Level", level);
+        return (float)hasProp.Get(name);
+    }
+}
