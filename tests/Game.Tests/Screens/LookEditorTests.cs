@@ -36,7 +36,8 @@ public sealed class LookEditorTests : IDisposable
         stage.Click(cells[^1]);
         stage.Picture($"look-{editor.part}");
         Assert.Equal(cells[^1].idx, editor.Shape);
-        Assert.Contains(editor.humanCharacter.Shown.Object.GetInChildren<SpriteRenderer>(), layer => layer.Sprite?.Name == cells[^1].icon.Sprite!.Name);
+        Assert.Contains(editor.humanCharacter.Shown.Object.GetInChildren<SpriteRenderer>(),
+            layer => layer.Sprite?.Name == cells[^1].icon.Sprite!.Name);
         Assert.Empty(stage.Clipped());
     }
 

@@ -7,7 +7,8 @@ public sealed class LookShopTests : IDisposable
     readonly Playthrough game = InVillage(account =>
     {
         var body = account.Record.UserVisualInfo;
-        (account.Record.Gem, body.HairColor, body.BreadColor, body.EyeColor) = (150, Color.FromHsv(0.0625f, 0.6f, 0.7f), Color.Grey, Color.Grey);
+        account.Record.Gem = 150;
+        (body.HairColor, body.BreadColor, body.EyeColor) = (Color.FromHsv(0.0625f, 0.6f, 0.7f), Color.Grey, Color.Grey);
     });
 
     UI_UnitVisualShop Shop => game.Find<UI_UnitVisualShop>();
@@ -33,7 +34,8 @@ public sealed class LookShopTests : IDisposable
         Order();
         game.AssertRecordsAgree();
         var worn = game.Client.HostEntity!.humanVisual;
-        Assert.Equal((3, dye, dye, 50, false), (worn.Beard, worn.BeardColor, game.User.UserVisualInfo.BreadColor, game.User.Gem, Shop.IsRunning));
+        Assert.Equal((3, dye, dye, 50, false),
+            (worn.Beard, worn.BeardColor, game.User.UserVisualInfo.BreadColor, game.User.Gem, Shop.IsRunning));
 
         Open();
         Choose(5);

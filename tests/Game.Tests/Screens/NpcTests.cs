@@ -131,7 +131,8 @@ public sealed class NpcTests
         game.UntilPlaying();
     }
 
-    static UI_NpcShopContext Product(Playthrough game, int itemCode) => game.All<UI_NpcShopContext>().Single(product => product.item.code == itemCode);
+    static UI_NpcShopContext Product(Playthrough game, int itemCode) =>
+        game.All<UI_NpcShopContext>().Single(product => product.item.code == itemCode);
 
     static void BuyFromKeeper(Playthrough game, int itemCode)
     {

@@ -19,9 +19,10 @@ public sealed class WalletRpcClient(string? endpoint)
         // Off the main thread from here on: even starting a request can block, on the system's proxy settings.
         await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         if (endpoint is null) throw new InvalidOperationException("No wallet endpoint is set.");
-        var call = JsonSerializer.Serialize(new { jsonrpc = "2.0", id = 1, method = "getTokenAccountBalance", @params = new[] { tokenAccountKey } });
+        var call = new { jsonrpc = "2.0", id = 1, method = "getTokenAccountBalance", @params = new[] { tokenAccountKey } };
+        using var body = new StringContent(JsonSerializer.Serialize(call), Encoding.UTF8, "application/json");
         using var http = new HttpClient { MaxResponseContentBufferSize = LongestAnswer };
-        using var response = await http.PostAsync(endpoint, new StringContent(call, Encoding.UTF8, "application/json"), timeout.Token);
+        using var response = await http.PostAsync(endpoint, body, timeout.Token);
         using var answer = JsonDocument.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(timeout.Token));
         return Read(answer.RootElement);
     }

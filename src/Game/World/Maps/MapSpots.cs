@@ -11,7 +11,8 @@ static class MapSpots
         foreach (var marker in map.Objects(MapObjData.MapObjType.TutorialObj)) root.With(Marker(marker.code, marker.Pos));
     }
 
-    static SceneObject Npc(int code) => new SceneObject($"Npc{code}").With(new NpcUnit { npcCode = code, humanVisual = Villagers.Look(code) });
+    static SceneObject Npc(int code) =>
+        new SceneObject($"Npc{code}").With(new NpcUnit { npcCode = code, humanVisual = Villagers.Look(code) });
 
     static SceneObject Marker(int step, Vector2 position) => new SceneObject($"Marker{step}")
         .At(position)

@@ -11,81 +11,21 @@ public static class Villagers
 
     public static HumanVisual Look(int code) => code switch
     {
-        MineAttendant => Dyed(hair: 0xf0ece4, eyes: 0x8a6a48, new()
-        {
-            Body = 2,
-            Hair = 0,
-            Beard = 3,
-            Eye = 3,
-            Eyebrows = 5,
-            Ears = 1,
-            Mouth = 0,
-            Helmet = 2,
-            Armor = 2,
-            Weapon = 9001,
-            Shield = None,
-        }),
-        Hairdresser => Dyed(hair: 0xff8fc4, eyes: 0xb070f0, new()
-        {
-            Body = 0,
-            Hair = 6,
-            Beard = None,
-            Eye = 5,
-            Eyebrows = 1,
-            Ears = 3,
-            Mouth = 5,
-            Helmet = None,
-            Armor = 8,
-            Weapon = None,
-            Shield = None,
-        }),
-        WarMineAttendant => Dyed(hair: 0x4a4458, eyes: 0x6cc4f5, new()
-        {
-            Body = 3,
-            Hair = 1,
-            Beard = 2,
-            Eye = 2,
-            Eyebrows = 2,
-            Ears = 0,
-            Mouth = 1,
-            Helmet = None,
-            Armor = 5,
-            Weapon = 10006,
-            Shield = 13006,
-        }),
-        Shopkeeper => Dyed(hair: 0xd08a4a, eyes: 0x8a6a48, new()
-        {
-            Body = 1,
-            Hair = 8,
-            Beard = None,
-            Eye = 6,
-            Eyebrows = 4,
-            Ears = 1,
-            Mouth = 8,
-            Helmet = None,
-            Armor = 1,
-            Weapon = None,
-            Shield = None,
-        }),
-        _ => Dyed(hair: 0xf04a38, eyes: 0xffc233, new()
-        {
-            Body = 1,
-            Hair = 5,
-            Beard = None,
-            Eye = 2,
-            Eyebrows = 1,
-            Ears = 2,
-            Mouth = 2,
-            Helmet = None,
-            Armor = 15,
-            Weapon = 10016,
-            Shield = None,
-        }),
+        MineAttendant => Of(skin: 2, hair: (0, 0xf0ece4), eyes: (3, 0x8a6a48), brows: 5, ears: 1, mouth: 0, armor: 2,
+            beard: 3, helmet: 2, weapon: 9001),
+        Hairdresser => Of(skin: 0, hair: (6, 0xff8fc4), eyes: (5, 0xb070f0), brows: 1, ears: 3, mouth: 5, armor: 8),
+        WarMineAttendant => Of(skin: 3, hair: (1, 0x4a4458), eyes: (2, 0x6cc4f5), brows: 2, ears: 0, mouth: 1, armor: 5,
+            beard: 2, weapon: 10006, shield: 13006),
+        Shopkeeper => Of(skin: 1, hair: (8, 0xd08a4a), eyes: (6, 0x8a6a48), brows: 4, ears: 1, mouth: 8, armor: 1),
+        _ => Of(skin: 1, hair: (5, 0xf04a38), eyes: (2, 0xffc233), brows: 1, ears: 2, mouth: 2, armor: 15, weapon: 10016),
     };
 
-    static HumanVisual Dyed(int hair, int eyes, HumanVisual look)
+    static HumanVisual Of(int skin, (int Shape, int Rgb) hair, (int Shape, int Rgb) eyes, int brows, int ears, int mouth, int armor,
+        int beard = None, int helmet = None, int weapon = None, int shield = None)
     {
-        (look.HairColor, look.BeardColor, look.EyeColor) = (Color.Rgb(hair), Color.Rgb(hair), Color.Rgb(eyes));
+        var look = new HumanVisual { Body = skin, Hair = hair.Shape, Beard = beard, Eye = eyes.Shape, Eyebrows = brows, Ears = ears };
+        (look.Mouth, look.Armor, look.Helmet, look.Weapon, look.Shield) = (mouth, armor, helmet, weapon, shield);
+        (look.HairColor, look.BeardColor, look.EyeColor) = (Color.Rgb(hair.Rgb), Color.Rgb(hair.Rgb), Color.Rgb(eyes.Rgb));
         return look;
     }
 }

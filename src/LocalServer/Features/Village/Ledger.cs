@@ -37,7 +37,8 @@ public sealed class Ledger : Feature
         if (call.@params is not [{ ValueKind: JsonValueKind.String } key, ..]
             || !Server.Store.Shared<TokenBalances>().TryGetValue(key.GetString()!, out var tokens))
             return Error(BadParameters, "No such token account");
-        return new { jsonrpc = "2.0", call.id, result = new { value = new { amount = $"{(long)tokens * UnitsPerToken}", decimals = Decimals } } };
+        var value = new { amount = $"{(long)tokens * UnitsPerToken}", decimals = Decimals };
+        return new { jsonrpc = "2.0", call.id, result = new { value } };
 
         object Error(int code, string message) => new { jsonrpc = "2.0", call.id, error = new { code, message } };
     }

@@ -11,7 +11,8 @@ sealed class PrivateMine : Feature
         OnInput(RequestKind.UserGetPrivateMapLeftTime, (player, request) =>
         {
             var mapCode = request.I32();
-            player.Send(new Reply(ReplyKind.ToUserPrivateMapLeftTime).I32(mapCode).F32(player.Record.PrivateMapLeftTime.GetValueOrDefault(mapCode)));
+            var spent = player.Record.PrivateMapLeftTime.GetValueOrDefault(mapCode);
+            player.Send(new Reply(ReplyKind.ToUserPrivateMapLeftTime).I32(mapCode).F32(spent));
         });
         Hear<DailyReset>(reset => reset.Account.Record.PrivateMapLeftTime.Clear());
     }

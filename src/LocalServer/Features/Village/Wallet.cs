@@ -1,6 +1,6 @@
 namespace Cinderdeep.LocalServer;
 
-/// <summary>Token accounts and the trade between iron and tokens. A trade is booked in one step, so a lost connection cannot split it.</summary>
+/// <summary>Token accounts and trades of iron and tokens. A trade is booked in one step, so a lost connection cannot split it.</summary>
 sealed class Wallet : Feature
 {
     const int Iron = GameClient.IronItemCode, KeyLength = 44;
@@ -38,7 +38,8 @@ sealed class Wallet : Feature
 
     static void Report(Player player, Sale result)
     {
-        player.Send(new Reply(ReplyKind.ToUserExchangeIronResult).U8((byte)result).I32(player.Record.GoldenKey).I32(player.Account.CountOf(Iron)));
+        var (keys, iron) = (player.Record.GoldenKey, player.Account.CountOf(Iron));
+        player.Send(new Reply(ReplyKind.ToUserExchangeIronResult).U8((byte)result).I32(keys).I32(iron));
 
         // The client takes no counts from a refusal.
         if (result == Sale.Returned) player.SendRecord();

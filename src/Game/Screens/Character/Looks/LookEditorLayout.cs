@@ -50,7 +50,8 @@ public static class LookEditorLayout
                 Highlight().Cover().Ref(out cell.chosen))
             .On("looks/tile").Size(150, 134).With(cell).OnClick(cell.Click);
 
-        static SceneObject Layer(out Image image) => Box().With(image = new()).At(Anchor.Center, 0, -37).Place(new(0.5f), new(0.5f), default);
+        static SceneObject Layer(out Image image) =>
+            Box().With(image = new()).At(Anchor.Center, 0, -37).Place(new(0.5f), new(0.5f), default);
     }
 
     static SceneObject Picker(UI_UnitVisual editor)
@@ -63,7 +64,8 @@ public static class LookEditorLayout
             Caption("LookHue"),
             Row(Picture("looks/swatch").Height(48).Fill()).Gap(4).Ref(out picker.hTf),
             Caption("LookShade"),
-            Grid(Picture("looks/swatch").Size(57.9f, 47).Ref(out cell.image).With(cell).OnClick(cell.Click)).Gap(4).Fill().Ref(out picker.vTf),
+            Grid(Picture("looks/swatch").Size(57.9f, 47).Ref(out cell.image).With(cell).OnClick(cell.Click))
+                .Gap(4).Fill().Ref(out picker.vTf),
             Actions(Button("Cancel", editor.CancelColorPick), Button("LookApplyColor", editor.ApplySelectedColor).Primary()),
             Highlight().Hidden().Ref(out picker.hueMark),
             Highlight().Hidden().Ref(out picker.cellMark)).With(picker);

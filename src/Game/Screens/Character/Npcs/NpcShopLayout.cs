@@ -9,8 +9,8 @@ public static class NpcShopLayout
     public static SceneObject Build(UI_NpcDialog screen)
     {
         var seller = Panel(
-            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.5f }).Size(280).At(Anchor.Center), NpcDialogLayout.Portrait(screen, 320).At(Anchor.Center))
-                .Height(320),
+            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.5f }).Size(280).At(Anchor.Center),
+                NpcDialogLayout.Portrait(screen, 320).At(Anchor.Center)).Height(320),
             Well(Label(() => screen.npcDialog).TopAligned().Fill()).Fill());
         var wares = List(screen.shopProductList, Product(), "NpcShopEmpty");
         var window = Window(Label(() => screen.npcName), Theme.Large, Panes(seller.Width(288), wares.Fill()).Fill())
@@ -31,13 +31,15 @@ public static class NpcShopLayout
                 Column(
                     Stepper(slider).ShownIf(() => cell.canBuyMany),
                     Button("NpcShopBuy", cell.Buy).Positive().Ref(out cell.buyBtnObj),
-                    Row(Icon("ui/check"), Label("NpcShopOwned").Tinted(Theme.Gain)).Justify(Align.Center).Ref(out cell.alreadyBoughtBtnObj)).Gap(4).Width(240))
+                    Row(Icon("ui/check"), Label("NpcShopOwned").Tinted(Theme.Gain)).Justify(Align.Center)
+                        .Ref(out cell.alreadyBoughtBtnObj)).Gap(4).Width(240))
             .Height(108).With(cell, new UI_NpcShopCell { context = cell });
     }
 
     static SceneObject Price(UI_NpcShopContext cell)
     {
-        var price = Plate(Icon("icons/gold", 24).Ref(out cell.goldIcon), Label().OneLine().Ref(out cell.goldCost)).Pad(10, 4).Self(Align.Start);
+        var price = Plate(Icon("icons/gold", 24).Ref(out cell.goldIcon), Label().OneLine().Ref(out cell.goldCost))
+            .Pad(10, 4).Self(Align.Start);
         for (var i = 0; i < MaterialSlots; i++)
         {
             price.With(Icon(size: 24).Ref(out Image icon), Label().OneLine().Ref(out Label cost));

@@ -36,7 +36,7 @@ public sealed partial class UI_NpcShopContext : ZenMonoContext
 
     /// <summary>What one purchase takes of the gold and of each material, beside how much is held.</summary>
     IEnumerable<(long Held, long Need)> Costs =>
-        [(User.Gold, NpcShop.goldPrice), .. Materials.Select(mat => ((long)User.CountableItems.GetValueOrDefault(mat.Code), (long)mat.Need))];
+        [(User.Gold, NpcShop.goldPrice), .. Materials.Select(mat => ((long)Stacked(mat.Code), (long)mat.Need))];
 
     public void SetBuyNum(float value)
     {
@@ -55,7 +55,7 @@ public sealed partial class UI_NpcShopContext : ZenMonoContext
         }
         item = gameData.itemDic[row.itemCode];
         productIcon = adStore.GetSprite(item.TotalIconPath);
-        var held = item.Stackable ? User.CountableItems.GetValueOrDefault(item.code) : User.HasLevelItems.GetValueOrDefault(item.code)?.Count ?? 0;
+        var held = item.Stackable ? Stacked(item.code) : User.HasLevelItems.GetValueOrDefault(item.code)?.Count ?? 0;
         itemTitle = EtcStr.FindStr("NpcShopItemTitle", item.Name, (long)row.amount * BuyNumCnt, held);
         UpdateCostDisplay();
 
@@ -78,6 +78,8 @@ public sealed partial class UI_NpcShopContext : ZenMonoContext
 
     protected override void OnDisable() => subsc.UnsubAndClear();
 
+    int Stacked(int itemCode) => User.CountableItems.GetValueOrDefault(itemCode);
+
     void UpdateCostDisplay()
     {
         var costs = Costs.ToList();
@@ -94,6 +96,7 @@ public sealed partial class UI_NpcShopContext : ZenMonoContext
     {
         icon.Object.SetActive(cost is not null);
         text.Object.SetActive(cost is not null);
-        if (cost is var (held, need)) (text.Text, text.Color) = ($"{held}/{need * BuyNumCnt}", held >= need * BuyNumCnt ? Color.White : Color.Red);
+        if (cost is var (held, need))
+            (text.Text, text.Color) = ($"{held}/{need * BuyNumCnt}", held >= need * BuyNumCnt ? Color.White : Color.Red);
     }
 }

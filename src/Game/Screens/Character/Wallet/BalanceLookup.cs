@@ -14,7 +14,7 @@ public sealed class BalanceLookup : ZenMonoBase
 
     int latest;
 
-    /// <summary>Calls <paramref name="show"/> with what to say meanwhile, and later with the outcome: a balance, or none if it failed.</summary>
+    /// <summary><paramref name="show"/> gets a text at once and again with the outcome, then with the balance if there is one.</summary>
     public void Refresh(SolAccount account, Action<string, double?> show)
     {
         CheckInjectAndInit();

@@ -26,8 +26,8 @@ public static class WalletLayout
             Panel(
                 Emblem(Token, 128),
                 Label("WalletTokensHeld").Tinted(Theme.Muted).Centered(),
-                Row(Label().TextSize(40).Tinted(Theme.Gold).OneLine().Ref(out screen.balanceTxt), IconButton("ui/refresh", screen.OnActive, 40))
-                    .Gap(Theme.Margin).Justify(Align.Center)).Justify(Align.Center).Fill(),
+                Row(Label().TextSize(40).Tinted(Theme.Gold).OneLine().Ref(out screen.balanceTxt),
+                    IconButton("ui/refresh", screen.OnActive, 40)).Gap(Theme.Margin).Justify(Align.Center)).Justify(Align.Center).Fill(),
             Well(
                 Caption("WalletAddress"),
                 Row(Label().Plain().OneLine().Fill().Ref(out screen.tokenAccountTxt),
@@ -37,7 +37,8 @@ public static class WalletLayout
             Heading("WalletNoAccount").Centered(),
             Label("WalletIntro").Centered(),
             Row(Icon("items/mine_permit"), Caption("WalletNeedsPermit")).Justify(Align.Center),
-            Actions(Button("WalletCreate", screen.CreateAccount).Primary().Ref(out screen.createAccountBtn))).Gap(Theme.Margin).Justify(Align.Center);
+            Actions(Button("WalletCreate", screen.CreateAccount).Primary().Ref(out screen.createAccountBtn)))
+            .Gap(Theme.Margin).Justify(Align.Center);
         return Stack(info.Ref(out screen.AccountInfoObj), create.Ref(out screen.CreateAccountObj))
             .With(screen, screen.balance, new RecordWatcher { onReplaced = screen.RecordReplaced });
     }
@@ -50,8 +51,10 @@ public static class WalletLayout
                 Side(Iron, Number(() => screen.useAmount), Label("WalletIronHeld", () => screen.ironCount)),
                 Side(Token, Number(() => screen.afterMarble), Label("WalletIronPerToken", () => screen.IronExchangeAmount)),
                 Stack(
-                    Stepper(Slider(screen.SliderValueChange, min: 1, whole: true).Ref(out screen.exchangeSlider)).ShownIf(() => !screen.itemNotEnough),
-                    Label("WalletNeedIron", () => screen.IronExchangeMinimum).Tinted(Theme.Refusal).Centered().ShownIf(() => screen.itemNotEnough)),
+                    Stepper(Slider(screen.SliderValueChange, min: 1, whole: true).Ref(out screen.exchangeSlider))
+                        .ShownIf(() => !screen.itemNotEnough),
+                    Label("WalletNeedIron", () => screen.IronExchangeMinimum).Tinted(Theme.Refusal).Centered()
+                        .ShownIf(() => screen.itemNotEnough)),
                 Caption(() => screen.exchangeNotice),
                 TradeButton("WalletDoExchange", screen.Exchange))
             .With(screen, new RecordWatcher { onReplaced = screen.RecordReplaced });
@@ -64,7 +67,8 @@ public static class WalletLayout
         return Trade(
                 Side(Token, Number(() => screen.useMableAmount), held),
                 Side(Iron, Number(() => screen.buyAmount), Label("WalletIronHeld", () => screen.IronCnt)),
-                Stepper(Slider(screen.SliderValueChange, min: 1, whole: true).Ref(out screen.exchangeSlider).EnabledIf(() => screen.loaded)),
+                Stepper(Slider(screen.SliderValueChange, min: 1, whole: true).Ref(out screen.exchangeSlider)
+                    .EnabledIf(() => screen.loaded)),
                 Caption("WalletBuyNotice"),
                 TradeButton("WalletDoBuy", screen.BuyIron))
             .With(screen, screen.balance, new RecordWatcher { onReplaced = screen.RecordReplaced });
@@ -85,5 +89,6 @@ public static class WalletLayout
         Button(Row(Label(key), Cost(Icon("icons/golden_key"), Literal("1"))).Gap(Theme.Margin), trade).Primary();
 
     static SceneObject Emblem(string icon, float size) =>
-        Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Size(size * 1.8f).At(Anchor.Center), Icon(icon, size).At(Anchor.Center)).Height(size);
+        Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Size(size * 1.8f).At(Anchor.Center),
+            Icon(icon, size).At(Anchor.Center)).Height(size);
 }
