@@ -43,9 +43,9 @@ public static class SkillSetLayout
                 Slot(Icon("icons/skill_sets")).Badge(Label(() => set.ss.Level, "Lv.{0}")),
                 Column(
                     Heading(() => set.titleStr).Plain(),
-                    Caption(() => set.skillLvListStr).Lines(3).ShownIf(() => set.HasStatSkills),
+                    Caption(() => set.skillLvListStr).TextSize(14).Lines(3).ShownIf(() => set.HasStatSkills),
                     Caption("NoStatSkillsYet").ShownIf(() => !set.HasStatSkills)).Gap(2).Fill(),
-                Repeat(skills, SkillLayout.IconCell(), Flow.Grid).Gap(4).Justify(Align.End).Width(236),
+                Repeat(skills, SkillLayout.IconCell(), Flow.Grid).Gap(4).Justify(Align.End).Width(212),
                 Button("SkillSetDetail", set.Detail),
                 Stack(
                     Button("DeleteSkillSet", set.ShowDeleteConfirmPopup).Danger().ShownIf(() => !set.IsCurrent),

@@ -53,7 +53,7 @@ public static class SkillLayout
     public static SceneObject IconCell()
     {
         var view = new UI_SkillContext();
-        return Cell(view, Icon(() => view.icon, 36)).Size(36);
+        return Cell(view, Icon(() => view.icon, 32)).Size(32);
     }
 
     static SceneObject Cell(UI_SkillContext view, SceneObject content, SceneObject? empty = null) =>
