@@ -40,6 +40,9 @@ public sealed partial class LoadSystem
         Regist(WarningShapes.Arrow(), PoolKeys.Arrow);
         Regist(HeroEffects.Slash(), PoolKeys.Slash);
         Regist(HumanTemplate.InWorld().Object, PoolKeys.Human);
+
+        // An effect that has yet to load is skipped, which would leave the first cast of every skill unseen.
+        foreach (var effect in gameData.FxVisual) objPool.TryToLoad(effect.path, DicObjPool.None, 0, "");
     }
 
     SceneObject? Regist(SceneObject? template, string key, int count = 1, string tag = "")
