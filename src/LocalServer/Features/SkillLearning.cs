@@ -68,8 +68,9 @@ sealed class SkillLearning : Feature
         var barIsFull = set.Skills.Keys.Count(code => !Tables.Skills[code].isPassive) >= Tables.Setting("MaxActiveSkills");
         PutOnOffer(set, [.. record.HasSkills.Keys.Where(CanRise).OrderBy(_ => Rand.Value)]);
 
-        bool CanRise(int code) =>
-            set.Skills.TryGetValue(code, out var learned) ? learned.Lv < Tables.Setting("MaxSkillLv") : !barIsFull || Tables.Skills[code].isPassive;
+        bool CanRise(int code) => set.Skills.TryGetValue(code, out var learned)
+            ? learned.Lv < Tables.Setting("MaxSkillLv")
+            : !barIsFull || Tables.Skills[code].isPassive;
     }
 
     static void PutOnOffer(SkillSet set, int[] codes)

@@ -45,7 +45,8 @@ sealed class SkillSets : Feature
         var result = !record.SkillSet.ContainsKey(index) ? SelectResult.NoSuchSet
             : changes && waited < Reply.Nanoseconds(Tables.Setting("SkillSetChangeCooltime")) ? SelectResult.CoolingDown
             : SelectResult.Success;
-        if (changes && result == SelectResult.Success) (record.SkillSetIdx, record.LastSkillSetChangeTime) = (index, Reply.Nanoseconds(Server.Now));
+        if (changes && result == SelectResult.Success)
+            (record.SkillSetIdx, record.LastSkillSetChangeTime) = (index, Reply.Nanoseconds(Server.Now));
         player.Send(new Reply(ReplyKind.toUserSendSelectSkillSet).U8((byte)result).U8(index).I64(record.LastSkillSetChangeTime));
     }
 

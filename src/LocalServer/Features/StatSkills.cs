@@ -29,7 +29,8 @@ sealed class StatSkills : Feature
 
     static Result Pay(Player player, StatSkill skill, int levels)
     {
-        var (level, takesGold) = (player.Record.CurrentSkillSet.StatSkills.GetValueOrDefault(skill.code), skill.type == StatSkill.SkillType.GoldStat);
+        var level = player.Record.CurrentSkillSet.StatSkills.GetValueOrDefault(skill.code);
+        var takesGold = skill.type == StatSkill.SkillType.GoldStat;
         if (!takesGold && !player.Record.HasStatSkills.ContainsKey(skill.code)) return Result.NotOwned;
         if (levels <= 0 || levels > (int)player.Hero.Props.Get(skill.maxLevelPropName) - level) return Result.AtCap;
         var cost = skill.CostOf(level, levels);

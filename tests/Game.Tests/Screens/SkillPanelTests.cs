@@ -25,6 +25,11 @@ public sealed class SkillPanelTests
         }
         game.UntilShown(Text("SkillPointGetLv", 3));
         game.Look("skills-empty");
+
+        // The hunt goes on behind the window.
+        game.Account.Player!.GainExp(45);
+        game.UntilShown("3/65");
+        game.UntilShown(Text("LearnNewSkill"));
     }
 
     [Fact]
@@ -111,7 +116,8 @@ public sealed class SkillPanelTests
             "]\n<color='grey'>산들바람: 공격 속도 +5.0%</color>\n돌풍: 공격 속도 +20.0%\n<color='grey'>태풍: 공격 속도 +45.0%</color>",
             popup.attrDetailTxt.Text);
         var cells = game.All<UI_AttrSkillCell>().ToList();
-        Assert.Equal([(101, true), (108, false), (111, false), (114, false)], cells.Select(cell => (cell.skill.code, cell.skillIcon.Color == Color.White)));
+        Assert.Equal([(101, true), (108, false), (111, false), (114, false)],
+            cells.Select(cell => (cell.skill.code, cell.skillIcon.Color == Color.White)));
         game.Look("attribute");
         game.Click(cells[1]);
         game.UntilShown("주문력의 350%만큼 피해를 주고 2초 동안");

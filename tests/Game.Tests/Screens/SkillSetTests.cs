@@ -45,7 +45,8 @@ public sealed class SkillSetTests
         using var game = HeroOf(level: 60, grades: 12, account =>
         {
             account.Learn((101, 7), (102, 2), (103, 1), (106, 3), (108, 1), (112, 1), (113, 2), (114, 1), (118, 1));
-            foreach (var code in (int[])[1, 2, 3, 4, 11, 12, 13, 14, 15, 21, 22, 23]) account.Record.CurrentSkillSet.StatSkills[code] = 10 + code;
+            foreach (var code in (int[])[1, 2, 3, 4, 11, 12, 13, 14, 15, 21, 22, 23])
+                account.Record.CurrentSkillSet.StatSkills[code] = 10 + code;
             account.Record.SkillSet[1] = VxNet2.SkillSet.Added("견습생");
         });
         game.OpenMenu(Text("MenuSkillSets"));
@@ -105,5 +106,6 @@ public sealed class SkillSetTests
         Assert.True(game.Shows(Text("AddSkillSet")));
     }
 
-    static UI_SkillSetContext Row(Playthrough game, int index) => game.All<UI_SkillSetCell>().Single(cell => cell.idx == index).skillSetContext;
+    static UI_SkillSetContext Row(Playthrough game, int index) =>
+        game.All<UI_SkillSetCell>().Single(cell => cell.idx == index).skillSetContext;
 }

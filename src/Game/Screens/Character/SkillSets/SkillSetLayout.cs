@@ -24,7 +24,8 @@ public static class SkillSetLayout
     static SceneObject Sets(UI_SkillSetListContext sets)
     {
         var list = new UI_IntList();
-        var places = Enumerable.Range(0, SkillSet.MaxCount).Select(_ => Well(Caption("FreeSkillSetPlace").Centered()).Justify(Align.Center));
+        var places = Enumerable.Range(0, SkillSet.MaxCount)
+            .Select(_ => Well(Caption("FreeSkillSetPlace").Centered()).Justify(Align.Center));
         return Column(
                 Stack(Column([.. places.Select(place => place.Height(RowHeight))]), Repeat(list, SetRow(), Flow.Column)).Fill(),
                 Row(
@@ -68,7 +69,8 @@ public static class SkillSetLayout
                     Stack(
                         Button("UseSkillSet", set.SendSelectSkillSet).Primary().Ref<SceneObject>(out set.skillSetSelectBtn),
                         Label().Tinted(Theme.Muted).Centered().OneLine().Ref(out set.skillSetBtnState)).ShownIf(() => !set.IsCurrent),
-                    Row(Icon("ui/check"), Label("Selected").Tinted(Theme.Gain)).Justify(Align.Center).ShownIf(() => set.IsCurrent)).Width(192)),
+                    Row(Icon("ui/check"), Label("Selected").Tinted(Theme.Gain)).Justify(Align.Center)
+                        .ShownIf(() => set.IsCurrent)).Width(192)),
             Panes(
                 Section("HeroStats", Scroll(Label(() => set.statBuilder.propStatDesc))),
                 Section("StatSkillLevels", Scroll(Label(() => set.skillLvListStr).ShownIf(() => set.HasStatSkills),

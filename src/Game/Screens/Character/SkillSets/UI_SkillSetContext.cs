@@ -46,7 +46,8 @@ public sealed class UI_SkillSetContext : ZenMonoContext
         ss = set;
 
         // A refused level-up leaves an entry without points.
-        var levels = ss.StatSkills.Where(entry => entry.Value > 0).Select(entry => $"Lv.{entry.Value} {gameData.statSkillDic[entry.Key].Name}");
+        var levels = ss.StatSkills.Where(entry => entry.Value > 0)
+            .Select(entry => $"Lv.{entry.Value} {gameData.statSkillDic[entry.Key].Name}");
         if (isForSimpleCell)
         {
             titleStr = IsCurrent ? $"{ss.Name} ({EtcStr.FindStr("Selected")})" : ss.Name;

@@ -87,7 +87,8 @@ public sealed class UI_SkillSetList : ZenMonoBase
     // The back key only hides what was stacked last; the rest of the step back follows here.
     protected override void OnFrame()
     {
-        if (state == State.ShowInputSkillSetName ? !SetNamePopup.ActiveSelf : state == State.SkillSetDetail && !detailTf.ActiveSelf) Close();
+        var shown = state switch { State.ShowInputSkillSetName => SetNamePopup, State.SkillSetDetail => detailTf, _ => Object };
+        if (!shown.ActiveSelf) Close();
     }
 
     protected override void OnDisable() => subscribeObj.UnsubAndClear();

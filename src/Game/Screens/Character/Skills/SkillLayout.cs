@@ -25,7 +25,8 @@ public static class SkillLayout
                 Row(Attrs(view).Fill(), auto.ShownIf(() => !view.IsPassive))).Gap(0).Self(Align.Stretch).Fill());
         var add = Well(
             Caption("SkillPointWaiting").Centered(),
-            Button(Row(Icon("ui/plus", 24), Label("LearnNewSkill")), view.NewSkillRequest).Primary().Self(Align.Center)).Justify(Align.Center);
+            Button(Row(Icon("ui/plus", 24), Label("LearnNewSkill")), view.NewSkillRequest).Primary().Self(Align.Center))
+            .Justify(Align.Center);
         return Cell(view, content, add).Height(120);
     }
 

@@ -11,7 +11,8 @@ public static class SkillPanelLayout
         var learned = Panes(
             List(new UI_SkillList { skillListKind = UI_SkillList.SkillListKind.Skills }, SkillLayout.LearnedCell(), "NoSkillsYet").Fill(),
             Well(Heading("Attributes"), AttrLayout.Rows(new UI_AttrList(), hasDetails: true).Fill()).Width(300)).Named("Learned");
-        SceneObject[] pages = [StatSkillLayout.Training().Named("Training"), StatSkillLayout.Points().Named("Points"), Stack(learned).Named("Skills")];
+        SceneObject[] pages =
+            [StatSkillLayout.Training().Named("Training"), StatSkillLayout.Points().Named("Points"), Stack(learned).Named("Skills")];
         var tabs = Tabs(
             PageTab(screen, 0, "icons/gold", "TabTraining"),
             PageTab(screen, 1, "icons/star", "TabStatPoints").With(Dot().ShownIf(() => screen.HasStatPoint)),
@@ -21,7 +22,8 @@ public static class SkillPanelLayout
         var window = Window("MenuSkills", Theme.Large,
                 Panes(
                         Summary(screen).Width(240),
-                        Column(tabs.Chosen(() => screen.Menu), Stack([.. pages.Select(page => page.Hidden())]).Fill()).Named("Pages").Gap(12).Fill())
+                        Column(tabs.Chosen(() => screen.Menu), Stack([.. pages.Select(page => page.Hidden())]).Fill())
+                            .Named("Pages").Gap(12).Fill())
                     .Fill().Ref(out screen.skillContents),
                 Locked().Fill().Ref(out screen.needGotchaTxt))
             .Header(Currency(CurrencyType.Gold))
@@ -31,7 +33,8 @@ public static class SkillPanelLayout
         // The lists are built when they are enabled, so hiding them behind the offer is what brings a new skill into them.
         var controller = new AnimatorController()
             .Select(UI_SkillPanel.MenuParameter, pages.Select(page => Showing(page.Name, [page], [.. pages.Except([page])])))
-            .Switch(UI_SkillPanel.OfferParameter, off: Showing("NoOffer", [learned], [offer]), on: Showing("Offer", [offer, cards], [learned]));
+            .Switch(UI_SkillPanel.OfferParameter,
+                off: Showing("NoOffer", [learned], [offer]), on: Showing("Offer", [offer, cards], [learned]));
 
         // The screen comes first: the pages that the animator shows read the stats that it has just rebuilt.
         return window.With(screen, screen.anim = new Animator { Controller = controller });

@@ -83,7 +83,8 @@ public sealed partial class UI_SkillContext : ZenMonoContext
         {
             // As a decimal, or 0.53 would be rounded down to 52 percent.
             var value = (decimal)(float)(skHasProp.Has(name) ? skHasProp : skProp).Get(name);
-            var isPercent = gameData.visiblePropDic.GetValueOrDefault(name)?.type == VisiblePropName.PropType.Percent || name.Contains("Rate");
+            var isPercent = gameData.visiblePropDic.GetValueOrDefault(name)?.type == VisiblePropName.PropType.Percent
+                || name.Contains("Rate");
             var color = row.DescParamsColor.ElementAtOrDefault(k) ?? White;
             objsForParams[k] = $"<color='#{color}'> {(isPercent ? Math.Floor(value * 100) : value)}</color>";
         }

@@ -53,6 +53,7 @@ public sealed class UI_SkillList : FixNumTableController<Skill?>
     protected override void OnEnable()
     {
         subscObjs.AddUnsub(EventBus.Subscribe<UI_SkillEvent>(OnSkillEvent));
+        subscObjs.AddUnsub(EventBus.Subscribe<PlayerLvUp>(_ => Rebuild()));
         Rebuild();
     }
 

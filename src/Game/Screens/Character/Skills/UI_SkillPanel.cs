@@ -56,6 +56,7 @@ public sealed class UI_SkillPanel : ZenMonoContext
         menuStacker.StackMenu(Object);
         subsc.AddUnsub(EventBus.Subscribe<UI_SkillEvent>(OnSkillEvent));
         subsc.AddUnsub(EventBus.Subscribe<UI_SkillErrorEvent>(OnStatSkillResult));
+        subsc.AddUnsub(EventBus.Subscribe<PlayerLvUp>(_ => ShowLevelState()));
         subsc.AddUnsub(EventBus.Subscribe<UI_AttrDetailEvent>(UI_AttrDetailPopup.attrDetailEventHandler));
     }
 

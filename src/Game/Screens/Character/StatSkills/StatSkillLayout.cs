@@ -48,8 +48,10 @@ public static class StatSkillLayout
 
     static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost, Expression<Func<bool>> affordable)
     {
-        var face = Column(Literal($"+{levels}"), Cost(Icon(() => view.costIcon, 18), Number(cost).Small()).Gap(3)).Items(Align.Center).Gap(0);
-        var button = HoldButton(face).Named($"+{levels}").Size(116, 64).Pad(new Edges(4, 4, 0, 4)).EnabledIf(affordable).Ref(out PressButton press);
+        var face = Column(Literal($"+{levels}"), Cost(Icon(() => view.costIcon, 18), Number(cost).Small()).Gap(3))
+            .Items(Align.Center).Gap(0);
+        var button = HoldButton(face).Named($"+{levels}").Size(116, 64).Pad(new Edges(4, 4, 0, 4))
+            .EnabledIf(affordable).Ref(out PressButton press);
         press.beginPressed += view.PressLvStart;
         press.whilePress += () => view.PressLv(levels);
         press.endPress += view.PressLvUpEnd;

@@ -66,7 +66,9 @@ public sealed partial class UI_StatSkillContext : ZenMonoContext
     void PriceLevels()
     {
         var user = Client.UserInfo;
-        costIcon = isMatStatSkill ? adStore.GetSprite(gameData.itemDic[skill.CostItemCode].TotalIconPath) : GlobalSetting.Instance.GoldSprite;
+        costIcon = isMatStatSkill
+            ? adStore.GetSprite(gameData.itemDic[skill.CostItemCode].TotalIconPath)
+            : GlobalSetting.Instance.GoldSprite;
         costItemCnt = isMatStatSkill ? user.CountableItems.GetValueOrDefault(skill.CostItemCode) : user.Gold;
         (cost, cost10, cost100) = ((int)skill.CostOf(Level, 1), (int)skill.CostOf(Level, 10), (int)skill.CostOf(Level, 100));
         maxLv = (int)statBuilder.HeroProps.Get(skill.maxLevelPropName);
