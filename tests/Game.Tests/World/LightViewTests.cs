@@ -38,9 +38,10 @@ public sealed class LightViewTests : ViewTest
     }
 
     [Fact]
-    public void TheFirstEffectOfAKindOnlyLoadsIt()
+    public void AnEffectThatIsNotInThePoolIsOnlyLoaded()
     {
         var path = Tables.FxVisualDic[3].path;
+        Pool.UnregistAndDestroyAll_IfNotUsing(path);
         foreach (var shown in new[] { 0, 1 })
         {
             var fx = Add<FxObjEntity>(EntityType.Fx).fxObj;
