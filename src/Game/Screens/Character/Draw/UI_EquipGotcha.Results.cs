@@ -34,7 +34,8 @@ public sealed partial class UI_EquipGotcha
             var cell = ResultParents[index].Object.Get<UI_EquipmentGotchaResultCell>();
             cell.SetCode(code);
             cell.halo.Object.SetActive(gameData.itemDic[code].grade == best);
-            cell.Object.Size(size).SetActive(true);
+            cell.Resize(size);
+            cell.Object.SetActive(true);
         }
         resultAnimator.Play("Reveal");
         soundManager.PlayFx("GotchaCell");

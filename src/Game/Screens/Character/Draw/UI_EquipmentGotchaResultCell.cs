@@ -19,6 +19,13 @@ public sealed class UI_EquipmentGotchaResultCell : ZenMonoBase
 
     public void SetCode(int code) => this.code = code;
 
+    public void Resize(float size)
+    {
+        Object.Size(size);
+        icon.Object.Cover(size / 8);
+        gradeTxt.Object.TextSize(MathF.Max(Theme.SmallText, MathF.Round(size / 7)));
+    }
+
     public override void OnActive()
     {
         if (code == 0) return;
