@@ -18,7 +18,7 @@ public static class PropsExt
     public static void ApplyPropsFromCode(this PropertiesData bag, GameData gameData, int source, int code, List<Props> table) =>
         bag.ApplyProps(gameData, source, code, table);
 
-    /// <summary>Applies an item's options under the sources from 2 on: a source each, so that an option counts as often as it was rolled.</summary>
+    /// <summary>Applies an item's options from source 2 on: a source each, so that a repeated option counts every time.</summary>
     public static void ApplyOptions(this PropertiesData bag, GameData gameData, List<int> optionCodes)
     {
         foreach (var (slot, option) in optionCodes.Where(code => code != 0).Index())

@@ -44,7 +44,12 @@ public sealed class InventoryTests
         Assert.Equal([.. Enumerable.Range(Sword, 17).Reverse(), 9001], Listed(game));
         Assert.All(game.All<UI_EqupableItemContext>(), view => Assert.Equal(view.item.code == 10017, view.HasOptions));
 
-        foreach (var (filter, first, last) in new[] { ("Armor", 11001, 11017), ("Helmet", 12001, 12017), ("Shield", 13001, 13017), ("Book", 16010, 18101), ("Material", 14001, 20301), ("Potion", 17001, 17006) })
+        (string, int, int)[] ranges =
+        [
+            ("Armor", 11001, 11017), ("Helmet", 12001, 12017), ("Shield", 13001, 13017),
+            ("Book", 16010, 18101), ("Material", 14001, 20301), ("Potion", 17001, 17006),
+        ];
+        foreach (var (filter, first, last) in ranges)
         {
             game.Click(Text($"Filter{filter}"));
             game.Click(game.All<UI_InvenCell>().First(cell => cell.DataIndex == 2));
@@ -197,6 +202,24 @@ public sealed class InventoryTests
         game.Click(Text("PotionApply"));
         game.AssertRecordsAgree();
         Assert.Equal((0, 100), (game.User.PotionSetting[SmallPotion], game.User.PotionSetting[MightPotion]));
+    }
+
+    [Fact]
+    public void AccessoriesAreListedByIndexAndABrokenOneLeavesWithItsPane()
+    {
+        using var game = WithBagOpen(account => account.Record.CraftedItems =
+            [null, new() { ItemCode = 22003, Level = 5, OptionCodes = [104, 0] }, new() { ItemCode = 21001 }, null, new() { ItemCode = 22001 }]);
+        game.Click(Text("FilterRing"));
+        Assert.Equal([1, 4], Listed(game));
+        Select(game, 1);
+        Assert.Equal(22003, game.Find<UI_Inventory>().craftItemContext.item.code);
+        game.Picture("bag-rings");
+
+        Select(game, 4);
+        game.User.CraftedItems[4] = null;
+        Vx.Data.EventBus.Publish(new CraftItemEnforceEvent { enforceList = [4] });
+        Assert.Equal([1], Listed(game));
+        Assert.False(game.Find<UI_Inventory>().craftItemContext.IsRunning);
     }
 
     static List<int> Listed(Playthrough game) => game.All<UI_IntTable>().Single().CodeList;

@@ -5,7 +5,7 @@ namespace Cinderdeep.Tests;
 
 public sealed class OptionTests
 {
-    const int Sword = 10004, WeaponRune = 14001;
+    const int Sword = 10004, WeaponRune = 14001, JewelDust = 20202;
 
     [Fact]
     public void ARolledOptionGoesIntoTheOneSelectedSlot()
@@ -72,5 +72,51 @@ public sealed class OptionTests
         game.Find<UI_EqOptionSetContext>().Enforce();
         game.AssertRecordsAgree();
         Assert.Equal(15, game.User.CountableItems[WeaponRune]);
+    }
+
+    [Theory]
+    [InlineData(7, 0, new[] { 8, 11 })]
+    [InlineData(8, 1, new[] { 11 })]
+    [InlineData(11, 4, new int[0])]
+    public void AnAccessoryShowsTheSlotsThatItHasYetToEarnButNoneCanBeSelected(int level, int slots, int[] locks)
+    {
+        using var game = WithRingOptions(new() { Level = level, OptionCodes = [.. new int[slots]] });
+        game.Picture($"options-ring-{level}");
+        var cells = game.All<UI_CraftedItemOptCell>().ToList();
+        string[] expected = [.. Enumerable.Repeat(Text("Empty"), slots), .. locks.Select(at => Text("CraftedItemOptOpenWhen", at))];
+        Assert.Equal(expected, cells.Select(cell => cell.desc));
+
+        game.Click(cells[^1]);
+        Assert.Equal(slots > 0 ? [slots - 1] : [], cells.Where(cell => cell.isSelected).Select(cell => (int)cell.idx));
+    }
+
+    [Fact]
+    public void AnAccessorysConfirmationRerollsAndTheNewOptionShowsInItsPane()
+    {
+        using var game = WithRingOptions(new() { CandidateOptCode = 107, OptionCodes = [0, 0] });
+        game.Click(Text("OptionRoll"));
+        game.Click(Text("OptionDiscard"));
+        game.AssertRecordsAgree();
+        var rolled = game.User.CraftedItems[1]!.CandidateOptCode;
+        Assert.NotEqual(107, rolled);
+
+        game.Click(game.All<UI_CraftedItemOptCell>().ElementAt(1));
+        game.Click(Text("OptionApply"));
+        game.UntilShown(Text("OptionNoCandidate"));
+        game.Click(Text("OptionRoll"));
+        game.UntilShown(Text("NotEnoughMat"));
+        game.AssertRecordsAgree();
+        Assert.Equal([0, rolled], game.User.CraftedItems[1]!.OptionCodes);
+        Assert.All(game.All<UI_CraftItemContext>(), view => Assert.NotEmpty(view.optSummary));
+    }
+
+    static Playthrough WithRingOptions(VxNet2.CraftedItemInfo ring)
+    {
+        ring.ItemCode = 22001;
+        var game = WithBagOpen(account => account.Record.CraftedItems = [null, ring], (JewelDust, 1));
+        game.Click(Text("FilterRing"));
+        game.Click(game.Find<UI_InvenCell>());
+        game.Click(Text("ItemOptions"));
+        return game;
     }
 }

@@ -65,8 +65,9 @@ sealed class Equipment : Feature
     void UpgradeOne(Player player, Request request)
     {
         var (code, account, skills) = (request.I32(), player.Account, SkillCount(player));
-        var (upgrades, reply) = (Upgrade(account, code, most: 1), new Reply(ReplyKind.ToUserEquipmentUpgrade));
-        player.Send(upgrades == 0 ? reply.U8(Refused) : reply.U8(Success).I32(code).I32(account.CountOf(code)).I32(account.CountOf(code + 1)));
+        var upgrades = Upgrade(account, code, most: 1);
+        var reply = new Reply(ReplyKind.ToUserEquipmentUpgrade).U8(upgrades == 0 ? Refused : Success);
+        player.Send(upgrades == 0 ? reply : reply.I32(code).I32(account.CountOf(code)).I32(account.CountOf(code + 1)));
         Upgraded(player, upgrades, skills);
     }
 

@@ -18,7 +18,8 @@ sealed class ItemOptions : Feature
     void RollForEquipment(Player player, Request request)
     {
         var (code, result, material) = (request.I32(), Result.Invalid, 0);
-        if (player.Record.HasLevelItems.TryGetValue(code, out var owned) && Rows.itemDic[code] is { itemType: Item.ItemType.Equipment } item)
+        var owned = player.Record.HasLevelItems.GetValueOrDefault(code);
+        if (owned is not null && Rows.itemDic[code] is { itemType: Item.ItemType.Equipment } item)
         {
             material = (int)Tables.Setting($"EqOptUpdateMat{item.EquipPart}Code");
             result = Roll(player, material, (int)Tables.Setting("EqOptUpdateMatCost"), ref owned.CandidateOptCode);
@@ -31,7 +32,8 @@ sealed class ItemOptions : Feature
     static void ApplyToEquipment(Player player, Request request)
     {
         var (code, slot) = (request.I32(), request.U8());
-        Request.Require(player.Record.HasLevelItems.TryGetValue(code, out var owned) && slot < owned.OptionCodes.Count, "an unknown option slot");
+        var owned = player.Record.HasLevelItems.GetValueOrDefault(code);
+        Request.Require(slot < owned?.OptionCodes.Count, "an unknown option slot");
         Apply(owned!.OptionCodes, slot, ref owned.CandidateOptCode);
         player.Send(new Reply(ReplyKind.toUserEqOptApplyResult).I32(code).U8(slot).I32(owned.OptionCodes[slot]));
     }

@@ -15,7 +15,7 @@ sealed class Potions : Feature
     void Use(Player player, Request request)
     {
         var (code, now, percent) = (request.I32(), request.U8() != 0, request.U8());
-        Request.Require(Rows.itemDic.GetValueOrDefault(code)?.itemType == Item.ItemType.Potion && percent <= 100, "an impossible potion setting");
+        Request.Require(Rows.itemDic.GetValueOrDefault(code)?.itemType == Item.ItemType.Potion, "a potion that is none");
         if (!now)
         {
             player.Record.PotionSetting[code] = percent;

@@ -26,8 +26,9 @@ public static class AccessoryLayout
     public static SceneObject Pane(GameScene scene, UI_CraftItemContext view)
     {
         scene.AddWindow(AccessoryEnforceLayout.Build(scene)).Ref(out view.UI_CraftItemEnforce);
+        scene.AddWindow(OptionsLayout.Crafted()).Ref(out view.UI_CraftItemOptionContext);
         return Details(view,
-            Row(Button("Enforce", view.Enforce).Positive().Fill()),
+            Row(Button("ItemOptions", view.ShowOption).Fill(), Button("Enforce", view.Enforce).Positive().Fill()),
             Button(Label(() => view.equipBtnStr), view.EquipClick).Primary());
     }
 

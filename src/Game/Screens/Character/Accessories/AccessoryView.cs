@@ -36,7 +36,7 @@ public abstract class AccessoryView : ZenMonoContext
         gradeStr = EtcStr.FindStr("Grade", item.grade);
 
         var options = accessory.OptionCodes.ConvertAll(code => gameData.EqOption.Find(row => row.code == code));
-        optSummary = string.Concat(options.OfType<EqOption>().Select(row => $"<color={GameData.GetColorStr(row.grade)}>{row.markStr}</color>"));
+        optSummary = gameData.OptionMarks(accessory.OptionCodes);
         if (SlotTf is not null) MarkSlots(SlotTf, options);
 
         var reward = gameData.SettingExpressionDic["CraftItemSellRewardGem"];

@@ -10,6 +10,7 @@ public sealed class UI_CraftItemContext : AccessoryView
 
     public bool ShowItemDetail;
     public UI_CraftItemEnforce UI_CraftItemEnforce = null!;
+    public UI_CraftItemOptionContext UI_CraftItemOptionContext = null!;
     public Action? SellCallback;
 
     public short itemIndex;
@@ -62,6 +63,12 @@ public sealed class UI_CraftItemContext : AccessoryView
         if (UI_CraftItemEnforce.SetData(itemIndex)) UI_CraftItemEnforce.Object.SetActive(true);
     }
 
+    public void ShowOption()
+    {
+        UI_CraftItemOptionContext.SetData(itemIndex);
+        UI_CraftItemOptionContext.Object.SetActive(true);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -83,8 +90,7 @@ public sealed class UI_CraftItemContext : AccessoryView
         properties.Clear();
         properties.ApplyProps(gameData, 1, item.propCode, gameData.EquipmentProp);
         properties.SetParam(1, "Level", accessory.Level);
-        foreach (var code in accessory.OptionCodes.Where(code => code != 0))
-            properties.ApplyProps(gameData, 1, gameData.GetEqOpt(code).propCode, gameData.EquipmentProp);
+        properties.ApplyOptions(gameData, accessory.OptionCodes);
         return gameData.DescribeStats(properties);
     }
 }

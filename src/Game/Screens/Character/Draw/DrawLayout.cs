@@ -34,11 +34,13 @@ public static class DrawLayout
     }
 
     static SceneObject AdButton(UI_EquipGotcha screen) =>
-        DrawButton(screen, Batch.Ad, Label().Ref(out screen.adGotchaTitleTxt), Cost(Icon("icons/ad", 24), Label().Ref(out screen.adGotchaLeftCountTxt)))
+        DrawButton(screen, Batch.Ad, Label().Ref(out screen.adGotchaTitleTxt),
+            Cost(Icon("icons/ad", 24), Label().Ref(out screen.adGotchaLeftCountTxt)))
             .Positive();
 
     static SceneObject DrawButton(UI_EquipGotcha screen, Batch batch, SceneObject title, SceneObject price) =>
-        Button(Column(title.TextSize(Theme.HeadingText), price).Gap(2).Items(Align.Center), () => screen.GotchaIdx((int)batch)).Height(76).Fill();
+        Button(Column(title.TextSize(Theme.HeadingText), price).Gap(2).Items(Align.Center), () => screen.GotchaIdx((int)batch)).Height(76)
+            .Fill();
 
     static SceneObject Stage(UI_EquipGotcha screen)
     {
@@ -46,8 +48,10 @@ public static class DrawLayout
         var pieces = DrawTeaser.Grades.Select((_, i) => Floating(i - 2.5f));
         var scene = Box(
                 Picture("draw/vault").Cover(),
-                Picture("draw/rays").Named("Rays").Tinted(Theme.Gold).Ref(out screen.rays).Middle(1000, 0, -20).With(new ClipPlayer { Clip = DrawClips.Wheel }),
-                Box([.. pieces]).Named("Teaser").Cover().With(teaser, new CanvasGroup()).Bind(() => screen.EquipGotchaTypeInt, teaser, nameof(teaser.Line)),
+                Picture("draw/rays").Named("Rays").Tinted(Theme.Gold).Ref(out screen.rays).Middle(1000, 0, -20)
+                    .With(new ClipPlayer { Clip = DrawClips.Wheel }),
+                Box([.. pieces]).Named("Teaser").Cover().With(teaser, new CanvasGroup())
+                    .Bind(() => screen.EquipGotchaTypeInt, teaser, nameof(teaser.Line)),
                 Box(Picture("ui/glow").Named("Glow").Tinted(Theme.Ember).Middle(460, 0, 10),
                     Picture("draw/chest").At(Anchor.Center),
                     Picture("draw/lid").Named("Lid").At(Anchor.Center)).Named("Chest").With(new CanvasGroup()).Middle(260, 0, -50),
@@ -59,8 +63,9 @@ public static class DrawLayout
             Button("DrawRates", () => screen.lvPopup.Object.SetActive(true)).Compact().At(Anchor.TopRight, 12, 10));
     }
 
+    /// <param name="place">Steps from the chest, negative to its left.</param>
     static SceneObject Floating(float place) =>
-        Icon(size: 112 - 12 * MathF.Abs(place)).Middle(112 - 12 * MathF.Abs(place), place * 130 + MathF.Sign(place) * 110, 60 - 42 * MathF.Abs(place))
+        Icon().Middle(112 - 12 * MathF.Abs(place), place * 130 + MathF.Sign(place) * 110, 60 - 42 * MathF.Abs(place))
             .With(new ClipPlayer { Clip = DrawClips.Hover with { Length = 2.6f + place * 0.2f } });
 
     static SceneObject Level(UI_EquipGotcha screen) =>
@@ -72,9 +77,11 @@ public static class DrawLayout
 
     static SceneObject Result(UI_EquipmentGotchaResultCell cell) =>
         Box(Box(
-                Picture("ui/glow").Place(new(-0.55f), new(1.55f), default).Ref(out cell.halo).With(new ClipPlayer { Clip = DrawClips.Pulse }),
+                Picture("ui/glow").Place(new(-0.55f), new(1.55f), default).Ref(out cell.halo)
+                    .With(new ClipPlayer { Clip = DrawClips.Pulse }),
                 Slot(Icon().Ref(out cell.icon)).Cover().Ref(out cell.frame).Badge(Label().Ref(out cell.gradeTxt), Anchor.BottomLeft),
-                Box(Twinkle(new(0.1f, 0.86f), 0.9f), Twinkle(new(0.92f, 0.7f), 1.2f), Twinkle(new(0.8f, 0.12f), 0.7f)).Cover().Ref(out cell.particleObj),
+                Box(Twinkle(new(0.1f, 0.86f), 0.9f), Twinkle(new(0.92f, 0.7f), 1.2f), Twinkle(new(0.8f, 0.12f), 0.7f)).Cover()
+                    .Ref(out cell.particleObj),
                 Picture("draw/blank").Cover().Ref(out cell.white))
             .Cover().With(new ClipPlayer { Clip = DrawClips.Pop }))
         .With(cell).Hidden();
@@ -87,7 +94,8 @@ public static class DrawLayout
 
     static SceneObject Rates(UI_GotchaLvPopup popup) =>
         Window("DrawRates", Theme.Dialog,
-            Row(IconButton("ui/left", popup.LeftClick), Well(Label().Centered().Ref(out popup.content)).Fill(), IconButton("ui/right", popup.RightClick)).Gap(12),
+            Row(IconButton("ui/left", popup.LeftClick), Well(Label().Centered().Ref(out popup.content)).Fill(),
+                IconButton("ui/right", popup.RightClick)).Gap(12),
             Caption("DrawRatesNote").Centered())
         .With(popup);
 }

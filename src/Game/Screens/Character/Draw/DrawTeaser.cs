@@ -12,7 +12,8 @@ public sealed class DrawTeaser : Component
         set
         {
             var line = $"{(GameClient.EquipGotchaType)value}".ToLowerInvariant();
-            foreach (var (image, grade) in Object.GetInChildren<Image>().Zip(Grades)) image.Sprite = Art.Sprite($"equipment/{line}_{grade:00}");
+            foreach (var (image, grade) in Object.GetInChildren<Image>().Zip(Grades))
+                image.Sprite = Art.Sprite($"equipment/{line}_{grade:00}");
         }
     }
 }

@@ -31,7 +31,8 @@ public sealed class UI_GotchaLvPopup : ZenMonoBase
         {
             var rates = gameData.RatesOf(grade);
             lvMax = rates.Count - 1;
-            sb.Append($"\n<color={(rates[level] > 0 ? Possible : Impossible)}>{EtcStr.FindStr("GotchaGradeRate", grade, rates[level] * 100)}</color>");
+            var line = EtcStr.FindStr("GotchaGradeRate", grade, rates[level] * 100);
+            sb.Append($"\n<color={(rates[level] > 0 ? Possible : Impossible)}>{line}</color>");
         }
         content.Text = sb.ToString();
     }

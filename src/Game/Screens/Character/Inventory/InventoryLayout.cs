@@ -7,7 +7,6 @@ public static class InventoryLayout
     public static SceneObject Build(GameScene scene)
     {
         var screen = new UI_Inventory();
-        var (equipment, stack) = (new UI_EqupableItemContext(), new UI_CounteableItemContext());
         return Window("MenuInventory", Theme.Large,
                 Tabs(
                     Filter("weapon", "FilterWeapon", screen.SetFilterWeapon),
@@ -22,15 +21,11 @@ public static class InventoryLayout
                     Filter("necklace", "FilterNecklace", screen.SetFilterNecklace)).Chosen(() => screen.filter),
                 Panes(
                     Hero(screen).Fill(),
-                    Well(
-                        Stack(
-                            Entries(screen, out screen.equipableList, new() { eqContext = equipment }, EquipmentLayout.Cell(equipment), "InventoryNoEquipment"),
-                            Entries(screen, out screen.countableList, new() { context = stack }, StackCell(stack), "InventoryNoStacks"),
-                            Entries(screen, out screen.creftedItems, new(), Column(), "InventoryNoAccessories")).Fill(),
-                        Button("UpgradeAll", screen.AllUpgrade).Positive().ShownIf(() => screen.ListsEquipment)).Width(448),
+                    Lists(screen).Width(448),
                     Stack(
                         Panel(Icon("icons/inventory", 96), Label("InventoryPick").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
                         EquipmentLayout.Pane(scene, screen.equipableItemContext = new()).Hidden(),
+                        AccessoryLayout.Pane(scene, screen.craftItemContext = new()).Hidden(),
                         StackPane(screen.selectedCountableItemContext = new()).Hidden()).Width(440)).Gap(12).Fill())
             .With(screen);
     }
@@ -45,6 +40,20 @@ public static class InventoryLayout
             Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.55f }).Cover(), figure.Cover()).Height(168),
             Heading("InventoryStats"),
             Scroll(Label(() => screen.propStatDesc).Small().TopAligned()).Fill()).Pad(12);
+    }
+
+    static SceneObject Lists(UI_Inventory screen)
+    {
+        var (equipment, stack, accessory) = (new UI_EqupableItemContext(), new UI_CounteableItemContext(), new UI_CraftItemContext());
+        return Well(
+            Stack(
+                Entries(screen, out screen.equipableList, new() { eqContext = equipment }, EquipmentLayout.Cell(equipment),
+                    "InventoryNoEquipment"),
+                Entries(screen, out screen.countableList, new() { context = stack }, StackCell(stack), "InventoryNoStacks"),
+                Entries(screen, out screen.creftedItems, new() { ciContext = accessory }, AccessoryLayout.Cell(accessory),
+                    "InventoryNoAccessories"))
+            .Fill(),
+            Button("UpgradeAll", screen.AllUpgrade).Positive().ShownIf(() => screen.ListsEquipment));
     }
 
     static SceneObject Entries(UI_Inventory screen, out UI_IntTable list, UI_InvenCell cell, SceneObject view, string emptyKey)
@@ -73,10 +82,12 @@ public static class InventoryLayout
     static SceneObject Potion(UI_CounteableItemContext view, UI_PotionSetting potion) =>
         Column(
             Well(
-                Row(Checkbox("PotionAuto", potion.AutoActiveToggleChange).Ref(out potion.autoActiveToggle), Spacer(), Button("PotionApply", potion.Apply).Compact()),
+                Row(Checkbox("PotionAuto", potion.AutoActiveToggleChange).Ref(out potion.autoActiveToggle), Spacer(),
+                    Button("PotionApply", potion.Apply).Compact()),
                 Column(
                     Label().Small().Ref(out potion.autoActiveConditionTxt),
-                    Slider(_ => potion.SliderValueChanged(), 0, 100, whole: true).Ref(out potion.hpConditionSlider)).Gap(2).ShownIf(() => view.isHealPotion),
+                    Slider(_ => potion.SliderValueChanged(), 0, 100, whole: true).Ref(out potion.hpConditionSlider)).Gap(2).ShownIf(() =>
+                        view.isHealPotion),
                 Caption("PotionAutoBuff").ShownIf(() => !view.isHealPotion)).Gap(12),
             Button("PotionDrink", potion.NowUse).Primary().EnabledIf(() => view.InStock))
         .Gap(12).With(potion);

@@ -5,6 +5,7 @@ public sealed class UI_InvenCell : TableViewCell<int>
 {
     public UI_CounteableItemContext? context;
     public UI_EqupableItemContext? eqContext;
+    public UI_CraftItemContext? ciContext;
     public UI_Inventory inventory = null!;
     public SceneObject highlight = null!;
 
@@ -15,6 +16,7 @@ public sealed class UI_InvenCell : TableViewCell<int>
         entry = itemData;
         eqContext?.SetIdx(itemData);
         context?.SetCode(itemData);
+        ciContext?.Init(itemData);
     }
 
     protected override void OnLateFrame() => highlight.SetActive(inventory.Selected == entry);

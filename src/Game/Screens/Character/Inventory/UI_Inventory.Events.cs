@@ -12,6 +12,8 @@ public sealed partial class UI_Inventory
         subsc.AddUnsub(EventBus.Subscribe<UI_InvenItemEvent>(OnItemChosen));
         subsc.AddUnsub(EventBus.Subscribe<UI_EquipableItemEvent>(OnEquipmentOutcome));
         subsc.AddUnsub(EventBus.Subscribe<PotionItemEvent>(OnPotionUsed));
+        subsc.AddUnsub(EventBus.Subscribe<UI_CraftItemContext>(OnAccessoryChosen));
+        subsc.AddUnsub(EventBus.Subscribe<CraftItemEnforceEvent>(OnAccessoriesEnhanced));
         subsc.AddUnsub(EventBus.Subscribe<OptionAppliedEvent>(OnOptionApplied));
     }
 
@@ -27,6 +29,17 @@ public sealed partial class UI_Inventory
             selectedCountableItemContext.SetCode(chosen.code);
             ShowPane(selectedCountableItemContext, chosen.code);
         }
+    }
+
+    void OnAccessoryChosen(UI_CraftItemContext view)
+    {
+        craftItemContext.Init(view.itemIndex);
+        ShowPane(craftItemContext, view.itemIndex);
+    }
+
+    void OnAccessoriesEnhanced(CraftItemEnforceEvent enhanced)
+    {
+        if (enhanced.enforceList.Exists(index => User.CraftedItems[index] is null)) OnActive();
     }
 
     // Not only for what is worn: merely owning a piece, and its level, count towards the stats.
@@ -49,11 +62,13 @@ public sealed partial class UI_Inventory
         UpdateStats();
         ShownList.SetDataWithoutPosChange(codesForList);
         if (equipableItemContext.IsRunning) equipableItemContext.OnActive();
+        if (craftItemContext.IsRunning) craftItemContext.Init(craftItemContext.itemIndex);
     }
 
-    void ShowPane(Component pane, int entry)
+    void ShowPane(Component? pane, int? entry)
     {
         Selected = entry;
-        foreach (var each in (Component[])[equipableItemContext, selectedCountableItemContext]) each.Object.SetActive(each == pane);
+        foreach (var each in (Component[])[equipableItemContext, selectedCountableItemContext, craftItemContext])
+            each.Object.SetActive(each == pane);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class UI_Inventory : ZenMonoContext
     public UI_IntTable countableList = null!, equipableList = null!, creftedItems = null!;
     public UI_CounteableItemContext selectedCountableItemContext = null!;
     public UI_EqupableItemContext equipableItemContext = null!;
+    public UI_CraftItemContext craftItemContext = null!;
 
     public Filter filter;
     public string propStatDesc = "";
@@ -70,14 +71,16 @@ public sealed partial class UI_Inventory : ZenMonoContext
     {
         CheckInjectAndInit();
         UpdateStats();
+        if (craftItemContext.Object.ActiveSelf) ShowPane(null, null);
         var list = ShownList;
-        foreach (var other in new[] { countableList, equipableList, creftedItems }.Where(other => other != list)) other.Object.SetActive(false);
+        foreach (var other in new[] { countableList, equipableList, creftedItems }.Where(other => other != list))
+            other.Object.SetActive(false);
 
         codesForList.Clear();
         codesForList.AddRange(
             list == countableList ? User.CountableItems.Keys.Where(Passes)
             : list == equipableList ? User.HasLevelItems.Keys.Where(Passes).OrderDescending()
-            : Enumerable.Range(0, User.CraftedItems.Count).Where(index => User.CraftedItems[index] is { } crafted && Passes(crafted.ItemCode)));
+            : User.CraftedItems.Index().Where(entry => entry.Item is { } held && Passes(held.ItemCode)).Select(entry => entry.Index));
         list.Object.SetActive(true);
         list.SetData(codesForList);
         if (list == equipableList && codesForList is [var highest, ..])

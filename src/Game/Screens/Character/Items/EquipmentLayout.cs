@@ -17,7 +17,8 @@ public static class EquipmentLayout
                 .With(Tag(Label(() => view.EquipMarkStr), Theme.Gain).Pad(8, 0).At(Anchor.BottomLeft, 3, 3).ShownIf(() => view.isEquiped))
                 .With(Label(() => view.optSummary).TextSize(14).OneLine().Outlined().At(Anchor.TopLeft, 6, 22))
                 .With(Dot().ShownIf(() => view.UpgradeReady)),
-            Gauge(Color.Rgb(0x3f86c4), () => view.UpgradeProgress).Width(92).With(Label(() => view.CopiesTxt).TextSize(14).Outlined().Centered().Cover()))
+            Gauge(Color.Rgb(0x3f86c4), () => view.UpgradeProgress).Width(92)
+                .With(Label(() => view.CopiesTxt).TextSize(14).Outlined().Centered().Cover()))
         .Gap(2).OnClick(view.Click).With(view);
 
     public static SceneObject Pane(GameScene scene, UI_EqupableItemContext view)
@@ -39,14 +40,16 @@ public static class EquipmentLayout
                             Button("EnforceDetails", view.OpenUI_EqEnforceContext).Compact()).Gap(6)).Gap(4).Pad(8).Fill(),
                     Well(Price(MaterialLine(() => view.upgradeItem)), Button("ItemUpgrade", view.ClickUpgrade).Compact().Positive())
                         .Gap(4).Pad(8).Fill().ShownIf(() => view.existUpgradeItem)),
-                Row(Button("ItemOptions", view.OpenEqOptionSet).Fill(), Button(Label(() => view.equipBtnStr), view.ClickEquip).Primary().Fill())
+                Row(Button("ItemOptions", view.OpenEqOptionSet).Fill(),
+                    Button(Label(() => view.equipBtnStr), view.ClickEquip).Primary().Fill())
                     .ShownIf(() => view.canEquip))
             .With(view);
     }
 
     static SceneObject Summary(UI_EqupableItemContext view) =>
         Row(
-            Box(Picture("ui/glow").Tinted(() => view.gradeColor).Cover(-28), Slot(Icon(() => view.icon), 112).Tinted(() => view.gradeColor).Cover())
+            Box(Picture("ui/glow").Tinted(() => view.gradeColor).Cover(-28),
+                Slot(Icon(() => view.icon), 112).Tinted(() => view.gradeColor).Cover())
                 .Size(112),
             Column(
                 Heading(() => view.item.Name),

@@ -1,4 +1,3 @@
-using System.Text;
 using Data;
 using Vx.Data;
 
@@ -23,8 +22,6 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
     public int hasMatCount, costMatCount;
     public bool isMaxLv;
 
-    readonly PropertiesData hasProp = new();
-
     public void SetData(int itemCode)
     {
         CheckInjectAndInit();
@@ -35,7 +32,7 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
         matIcon = adStore.GetSprite(gameData.itemDic[itemData.enforceItemCode].TotalIconPath);
         (var maxLevel, costMatCount) = gameData.EnforceTerms(itemData, level, userStatBuilder.HeroProps);
         isMaxLv = level >= maxLevel;
-        propDesc = DescribeNextLevel(level);
+        propDesc = gameData.DescribeNextLevel(itemData.hasPropCode, level, isMaxLv);
         hasMatCount = user.CountableItems.GetValueOrDefault(itemData.enforceItemCode);
         lvStateStr = isMaxLv ? $"Lv. Max({level})" : $"Lv.{level}";
         UpdateVals();
@@ -68,31 +65,5 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
         SetData(itemData.code);
         soundManager.PlayFx("EnforceSuccess");
         strike.Play();
-    }
-
-    string DescribeNextLevel(int level)
-    {
-        hasProp.Clear();
-        hasProp.ApplyProps(gameData, 1, itemData.hasPropCode, gameData.EquipmentProp);
-        var sb = new StringBuilder();
-        foreach (var name in hasProp.properties.Keys.Where(gameData.IsShowAndVisibleStat).ToList())
-        {
-            var (now, next) = (ValueAt(name, level), ValueAt(name, level + 1));
-            if (!isMaxLv && Maths.Approximately(now, next)) continue;
-            sb.Append((gameData.visiblePropDic[name].type, isMaxLv) switch
-            {
-                (VisiblePropName.PropType.Percent, true) => $"{gameData.FindPropName(name)}: {now * 100:F1}% \n",
-                (VisiblePropName.PropType.Percent, false) => $"{gameData.FindPropName(name)}: {now * 100:F1}% - > {next * 100:F1}% ",
-                (_, true) => $"{EtcStr.FindStr(name)}: {(int)now:N1}",
-                (_, false) => $"{EtcStr.FindStr(name)}: {(int)now:N1} -> {(int)next:N1}",
-            }).Append('\n');
-        }
-        return sb.ToString();
-    }
-
-    float ValueAt(string name, int level)
-    {
-        hasProp.SetParam(1, "Level", level);
-        return (float)hasProp.Get(name);
     }
 }

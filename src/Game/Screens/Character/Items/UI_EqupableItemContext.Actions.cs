@@ -63,7 +63,14 @@ public sealed partial class UI_EqupableItemContext
     void Answered(ActionType action, int code, Detail detail, bool newCodeItemGot = false)
     {
         OnActive();
-        if (detail == Detail.Success) soundManager.PlayFx(action switch { ActionType.Equip => "Equip", ActionType.Enforce => "EnforceSuccess", _ => "Craft" });
-        EventBus.Publish(new UI_EquipableItemEvent { actionType = action, itemCode = code, detail = detail, newCodeItemGot = newCodeItemGot });
+        if (detail == Detail.Success)
+            soundManager.PlayFx(action switch { ActionType.Equip => "Equip", ActionType.Enforce => "EnforceSuccess", _ => "Craft" });
+        EventBus.Publish(new UI_EquipableItemEvent
+        {
+            actionType = action,
+            itemCode = code,
+            detail = detail,
+            newCodeItemGot = newCodeItemGot
+        });
     }
 }

@@ -8,8 +8,6 @@ public sealed class UI_CraftItemOptionContext : OptionScreen
 {
     const byte NotEnoughMat = 2;
 
-    static readonly int[] SlotLevels = [8, 11];
-
     int itemIdx;
 
     protected override int Candidate => ci.CandidateOptCode;
@@ -29,7 +27,7 @@ public sealed class UI_CraftItemOptionContext : OptionScreen
 
     protected override void ShowSlots()
     {
-        var locks = new Queue<int>(SlotLevels.Where(level => ci.Level < level));
+        var locks = new Queue<int>(AccessoryRules.OptionSlotLevels.Where(level => ci.Level < level));
         foreach (var (slot, cell) in eqOptionCells.Cast<UI_CraftedItemOptCell>().Index())
         {
             cell.Object.SetActive(slot < Options.Count || locks.Count > 0);
