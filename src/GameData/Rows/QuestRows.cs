@@ -34,4 +34,6 @@ public sealed class RepeatQuest
 
     /// <summary>A format whose argument is the target.</summary>
     public Str? Name => field ??= RowText.RepeatQuest_name.Of(code);
+
+    public int Completions(int count) => targetVal == 0 ? 0 : count / targetVal;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Data;
 using JsonCodeGenParser;
 
 namespace VxNet2;
@@ -18,6 +19,15 @@ public sealed class QuestInfo
     public bool CanGetAnyReward => Done != GotReward;
 
     public static int Bit(int questCode) => 1 << (questCode % 32);
+
+    public int CountOf(QuestType type) => type switch
+    {
+        QuestType.GoldStatLvUp => GoldStatLvUpTotalCnt,
+        QuestType.SkillLvUp => StatLvUpTotalCnt,
+        QuestType.ItemOptCnt => ItemOptRollCnt,
+        QuestType.BossStage => EnterBossCnt,
+        _ => 0,
+    };
 
     public void ReadFromBuffer(Buffer buffer)
     {

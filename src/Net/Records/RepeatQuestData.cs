@@ -23,6 +23,19 @@ public sealed class RepeatQuestData
         _ => 0,
     };
 
+    public void SetCount(RepeatQuestType type, int count)
+    {
+        switch (type)
+        {
+            case RepeatQuestType.GetExp: GotExpCount = count; break;
+            case RepeatQuestType.AttackEnemy: AtkMobCount = count; break;
+            case RepeatQuestType.StatSkillLevelUp: SkillLevelUp = (ushort)count; break;
+            case RepeatQuestType.Gotcha: GotchaCount = (ushort)count; break;
+            case RepeatQuestType.EnforceItem: ItemEnforce = (ushort)count; break;
+            case RepeatQuestType.UpgradeItem: ItemUpgrade = (ushort)count; break;
+        }
+    }
+
     public void ReadFromChangeState(Buffer buffer)
     {
         var flags = buffer.readUInt8();

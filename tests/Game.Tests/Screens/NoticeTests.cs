@@ -27,7 +27,7 @@ public class NoticeTests
         game.UntilShown("2-12");
 
         NoticeEvent.PublishEvent("첫 사냥", isQuest: true);
-        game.UntilShown("첫 사냥 달성!");
+        game.UntilShown("첫 사냥 완료!");
         game.Play(2.5f);
         NoticeEvent.PublishEvent("<color=red>길드</color>에 들어갔습니다", isQuest: false);
         game.Play(1);

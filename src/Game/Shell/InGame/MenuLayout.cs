@@ -16,6 +16,7 @@ public static class MenuLayout
             Entry("icons/skills", "MenuSkills", SkillPanelLayout.Build()).With(scene.NewMark(NewMarkManager.NewMarkKind.Skill)),
             Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(scene)),
             Entry("icons/draw", "MenuDraw", DrawLayout.Build()),
+            Entry("icons/quest", "MenuQuests", QuestLayout.Build(scene)).With(scene.NewMark(NewMarkManager.NewMarkKind.QuestTotal)),
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
             Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
