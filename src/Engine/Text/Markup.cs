@@ -5,16 +5,11 @@ static class Markup
 {
     const string Open = "<color=", Close = "</color>";
 
-    // Pure red and mid grey are too dark to read on the game's panels.
-    static readonly Color LegibleRed = Color.Rgb(0xff6258), LegibleGrey = Color.Rgb(0x949cb4);
-
     /// <summary>The length of the opening tag at the start of the text, or 0 when there is none that is closed later.</summary>
     public static int OpeningTag(ReadOnlySpan<char> text, out Color color)
     {
         var length = WellFormed(text, out color);
         if (length == 0) return 0;
-        if (color == Color.Red) color = LegibleRed;
-        if (color == Color.Grey) color = LegibleGrey;
         for (int i = length, depth = 1; i < text.Length; i++)
         {
             if (text[i] != '<') continue;

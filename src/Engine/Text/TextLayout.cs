@@ -68,7 +68,7 @@ public sealed class TextLayout
             foreach (var item in CollectionsMarshal.AsSpan(items)[start..end])
             {
                 var (glyph, uv) = Glyphs.Get(item.Letter, fontSize * scale, (outline + weight) * scale);
-                var tint = outline > 0 ? style.OutlineColor : item.Color ?? color with { A = 1 };
+                var tint = outline > 0 ? style.OutlineColor : Legible(item.Color ?? color with { A = 1 });
                 var origin = Vector2.Round(new Vector2(x, baseline) * scale);
                 var quad = new Rect((origin + glyph.Min) / scale, glyph.Size / scale);
                 if (!glyph.IsEmpty) mesh.AddQuad(quad, uv, tint.Premultiplied * color.A);
@@ -140,6 +140,15 @@ public sealed class TextLayout
         float width = 0;
         for (var i = start; i < end; i++) width += items[i].Letter.Advance * fontSize;
         return width;
+    }
+
+    // Pure reds, blues and violets and mid grey are too dark to read on the game's panels, so they are mixed with a little white.
+    static Color Legible(Color color)
+    {
+        const float leastLuma = 0.58f;
+        var luma = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        var isMeantToBeDark = MathF.Max(color.R, color.B) < 0.5f;
+        return isMeantToBeDark ? color : Color.Lerp(color, Color.White with { A = color.A }, (leastLuma - luma) / MathF.Max(1 - luma, 0.01f));
     }
 
     static float Offset(Align align, float free) => align switch { Align.Center => free / 2, Align.End => free, _ => 0 };

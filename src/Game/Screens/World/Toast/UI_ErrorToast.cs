@@ -9,8 +9,7 @@ public sealed class UI_ErrorToast : Component
 
     public void Show(string text, Color color)
     {
-        // Pure red is hard to read on the dark strip.
-        (msgTxt.Color, msgTxt.Text) = (color == Color.Red ? Theme.Refusal : color, text);
+        (msgTxt.Color, msgTxt.Text) = (color, text);
         Object.SetActive(text != "");
         Get<Timed>().Restart();
     }
