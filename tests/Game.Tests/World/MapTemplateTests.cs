@@ -23,6 +23,9 @@ public sealed class MapTemplateTests : IDisposable
         MapTemplates.Register();
 
         var map = Assets.Load<SceneObject>(MapTemplates.Address(number))!;
+
+        // Villagers need the whole game around them.
+        foreach (var npc in map.GetInChildren<NpcUnit>()) npc.Enabled = false;
         world.With(map, new SceneObject("Camera").With(new Camera()));
         for (var frame = 0; frame < 10; frame++) Runtime.Step(0.1f);
 
