@@ -32,7 +32,8 @@ public sealed class EquipmentTests : ServerTest
     {
         List<int?> sizes = [];
         mina.Client.EquipmentGotchaCallback = (_, codes) => sizes.Add(codes?.Length);
-        foreach (var line in (Line[])[Line.Armor, Line.Armor, Line.Armor, Line.Armor, Line.Shield]) mina.Ask(client => client.SendEquipGotcha(line, Batch.Ad));
+        foreach (var line in (Line[])[Line.Armor, Line.Armor, Line.Armor, Line.Armor, Line.Shield])
+            mina.Ask(client => client.SendEquipGotcha(line, Batch.Ad));
         world.Run(1);
         mina.Disconnect();
         world.Time.Advance(TimeSpan.FromDays(1));
@@ -50,7 +51,8 @@ public sealed class EquipmentTests : ServerTest
         {
             foreach (var line in (int[])[11000, 12000, 13000]) account.GiveItem(line + reward.gradeReward, 1);
             account.Record.Gem = 1500;
-            account.Record.GotchaInfo[(byte)Line.Weapon].Level = (byte)Tables.Rows.RatesOf(reward.gradeReward).Index().MaxBy(rate => rate.Item).Index;
+            account.Record.GotchaInfo[(byte)Line.Weapon].Level =
+                (byte)Tables.Rows.RatesOf(reward.gradeReward).Index().MaxBy(rate => rate.Item).Index;
         });
         Assert.DoesNotContain(reward.code, mina.Record.HasSkills.Keys);
 

@@ -26,7 +26,8 @@ public static class DrawRules
     public static int ExpToLeave(int level) => level * 60 + 20;
 
     /// <summary>A grade's chance at each draw level. All lines share them.</summary>
-    public static List<float> RatesOf(this GameData tables, int grade) => tables.ItemGotchaRates.First(row => row.code == RateCodes + grade).rate;
+    public static List<float> RatesOf(this GameData tables, int grade) =>
+        tables.ItemGotchaRates.First(row => row.code == RateCodes + grade).rate;
 
     /// <summary>The line's ad draws, which are added to the record when it has had none yet.</summary>
     public static AdGotcha AdDrawsOf(this UserInfo user, GameClient.EquipGotchaType line) =>

@@ -129,6 +129,22 @@ public sealed class InventoryTests
         game.AssertRecordsAgree();
     }
 
+    [Fact]
+    public void AnItemMayHaveAnyNumberOfVisibleEffects()
+    {
+        using var game = WithBagOpen(null, (Sword, 1));
+        var tables = Service<GameData>();
+        var many = new Data.Props { code = tables.itemDic[Sword].hasPropCode };
+        many.f.AddRange(tables.VisiblePropName.Take(13).Select(stat => $"{stat.name} = Level + 1"));
+        many.Init();
+        tables.EquipmentProp.Add(many);
+
+        game.Click(Text("EnforceDetails"));
+        Assert.Equal(13, game.Find<UI_EqEnforceContext>().propDesc.Count('\n'));
+        game.Click(Text("EnforceOnce"));
+        game.UntilShown(Text("NotEnoughMat"));
+    }
+
     [Theory]
     [InlineData(1, "NotEnoughMat")]
     [InlineData(3, "AlreadyMaxLevel")]
@@ -208,7 +224,7 @@ public sealed class InventoryTests
     public void AccessoriesAreListedByIndexAndABrokenOneLeavesWithItsPane()
     {
         using var game = WithBagOpen(account => account.Record.CraftedItems =
-            [null, new() { ItemCode = 22003, Level = 5, OptionCodes = [104, 0] }, new() { ItemCode = 21001 }, null, new() { ItemCode = 22001 }]);
+            [null, new() { ItemCode = 22003, OptionCodes = [104, 0] }, new() { ItemCode = 21001 }, null, new() { ItemCode = 22001 }]);
         game.Click(Text("FilterRing"));
         Assert.Equal([1, 4], Listed(game));
         Select(game, 1);
@@ -226,5 +242,6 @@ public sealed class InventoryTests
 
     static UI_EqupableItemContext Pane(Playthrough game) => game.Find<UI_Inventory>().equipableItemContext;
 
-    static void Select(Playthrough game, int entry) => game.Click(game.All<UI_InvenCell>().Single(cell => Listed(game)[cell.DataIndex] == entry));
+    static void Select(Playthrough game, int entry) =>
+        game.Click(game.All<UI_InvenCell>().Single(cell => Listed(game)[cell.DataIndex] == entry));
 }

@@ -45,7 +45,8 @@ public sealed class OptionTests
     public void OnlyAGoodCandidateThatWouldImproveASlotAsksBeforeItIsDiscarded(int candidate, int weakestSlot, bool asks)
     {
         using var game = WithBagOpen(
-            account => account.Record.HasLevelItems[Sword] = new() { CandidateOptCode = candidate, OptionCodes = [107, 304, weakestSlot, 405, 506] },
+            account => account.Record.HasLevelItems[Sword] =
+                new() { CandidateOptCode = candidate, OptionCodes = [107, 304, weakestSlot, 405, 506] },
             (WeaponRune, 20));
         game.Click(Text("ItemOptions"));
         game.Picture("options-full");
@@ -61,7 +62,7 @@ public sealed class OptionTests
     [Fact]
     public void ADoubleClickRollsOnceAndARepeatedOptionCountsTwice()
     {
-        using var game = WithBagOpen(account => account.Record.HasLevelItems[Sword] = new() { OptionCodes = [103, 103, 0, 0, 0] }, (WeaponRune, 20));
+        using var game = WithBagOpen(account => account.Record.HasLevelItems[Sword] = new() { OptionCodes = [103, 103] }, (WeaponRune, 20));
         game.Click(Text("Equip"));
         game.UntilShown($"{Text("DamagePct")}: 12\n");
         Assert.True(game.Shows($"{Text("DamagePct")}: 12.0"));

@@ -30,7 +30,8 @@ sealed class Draws : Feature
         var (progress, fullSets) = (account.Record.GotchaInfo[(byte)line], account.FullSets.Count());
         var part = Enum.Parse<Item.EquipPartType>($"{line}");
         var stock = Tables.EquipmentSets.SelectMany(set => set).Where(item => item.EquipPart == part).ToList();
-        var drawn = Enumerable.Range(0, pieces).Select(_ => Dice.Pick(stock, item => Rows.RatesOf(item.grade)[progress.Level])!.code).ToList();
+        var drawn = Enumerable.Range(0, pieces)
+            .Select(_ => Dice.Pick(stock, item => Rows.RatesOf(item.grade)[progress.Level])!.code).ToList();
         foreach (var (code, count) in drawn.CountBy(code => code)) account.GiveItem(code, count);
         Advance(progress, pieces);
 

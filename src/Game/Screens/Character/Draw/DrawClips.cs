@@ -8,7 +8,7 @@ static class DrawClips
         Hover = Clip.Loop("Hover", 1).MoveY(-7, 7, -7).Turn(-4, 4, -4),
         Pulse = Clip.Loop("Pulse", 1.2f).Scale(0.9f, 1.12f, 0.9f),
         Twinkle = Clip.Loop("Twinkle", 1).Scale(0.1f, 1, 0.1f).Spin(90),
-        Pop = Clip.Once("Pop", 0.4f).Scale(0.3f, (0.45f, 1.16f, Ease.Out), (1, 1));
+        Pop = Clip.Once("Pop", 0.4f).Scale(0.3f, (0.45f, 1.07f, Ease.Out), (1, 1));
 
     public static readonly AnimatorController Stage = new AnimatorController()
         .State(Closed(Clip.Loop("Idle", 2.4f))
@@ -23,7 +23,7 @@ static class DrawClips
         .State(Clip.Once("Reveal", 0.7f)
             .Part("Teaser").Alpha(0)
             .Part("Chest").Alpha(0)
-            .Part("Flash").Alpha(0.7f, (0.4f, 0))
+            .Part("Flash").Alpha(0.4f, (0.35f, 0))
             .Part("Ring").Scale(0.3f, (1, 3.2f, Ease.Out)).Alpha(1, 0));
 
     static Clip Closed(Clip clip) => clip.Part("Flash").Alpha(0).Part("Ring").Alpha(0).Part("Rays").Active(false);

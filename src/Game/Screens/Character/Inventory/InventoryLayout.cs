@@ -86,8 +86,8 @@ public static class InventoryLayout
                     Button("PotionApply", potion.Apply).Compact()),
                 Column(
                     Label().Small().Ref(out potion.autoActiveConditionTxt),
-                    Slider(_ => potion.SliderValueChanged(), 0, 100, whole: true).Ref(out potion.hpConditionSlider)).Gap(2).ShownIf(() =>
-                        view.isHealPotion),
+                    Slider(_ => potion.SliderValueChanged(), 0, 100, whole: true).Ref(out potion.hpConditionSlider))
+                .Gap(2).ShownIf(() => view.isHealPotion),
                 Caption("PotionAutoBuff").ShownIf(() => !view.isHealPotion)).Gap(12),
             Button("PotionDrink", potion.NowUse).Primary().EnabledIf(() => view.InStock))
         .Gap(12).With(potion);

@@ -77,7 +77,7 @@ public static class EquipmentLayout
         return Window("EnforceTitle", Theme.Dialog,
                 anvil,
                 Row(Heading(() => popup.itemData.Name), Label(() => popup.lvStateStr).OneLine()).Justify(Align.Center),
-                Well(Caption("ItemOwnedEffect").Centered(), Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()),
+                Well(Caption("ItemOwnedEffect").Centered(), Scroll(Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()).Height(52)),
                 Stat("EnforceCost", Cost(Icon(() => popup.matIcon), Number(() => popup.costMatCount))).ShownIf(() => !popup.isMaxLv),
                 Button("EnforceOnce", popup.ClickEnforce).Primary())
             .Header(Cost(Icon(() => popup.matIcon), Number(() => popup.hasMatCount)))

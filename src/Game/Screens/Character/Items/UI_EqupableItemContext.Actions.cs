@@ -60,17 +60,11 @@ public sealed partial class UI_EqupableItemContext
         eqOptionContext.SetData(itemCode);
     }
 
-    void Answered(ActionType action, int code, Detail detail, bool newCodeItemGot = false)
+    void Answered(ActionType action, int code, Detail detail, bool isNew = false)
     {
         OnActive();
         if (detail == Detail.Success)
             soundManager.PlayFx(action switch { ActionType.Equip => "Equip", ActionType.Enforce => "EnforceSuccess", _ => "Craft" });
-        EventBus.Publish(new UI_EquipableItemEvent
-        {
-            actionType = action,
-            itemCode = code,
-            detail = detail,
-            newCodeItemGot = newCodeItemGot
-        });
+        EventBus.Publish(new UI_EquipableItemEvent { actionType = action, itemCode = code, detail = detail, newCodeItemGot = isNew });
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class UI_EqupableItemContext : ZenMonoContext
     void ShowRewardSkill()
     {
         if (rewardSkillContext is null) return;
-        var skill = item.rewardSkillType == Item.RewardSkillType.Skill ? gameData.Skills.Find(row => row.code == item.rewardSkillCode) : null;
+        var skill = gameData.Skills.Find(row => item.rewardSkillType == Item.RewardSkillType.Skill && row.code == item.rewardSkillCode);
         if (skill is not null) rewardSkillContext.SetData(skill);
         rewardSkillContext.Object.SetActive(skill is not null);
     }

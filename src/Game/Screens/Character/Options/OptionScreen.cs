@@ -119,7 +119,8 @@ public abstract class OptionScreen : ZenMonoContext
     protected void RerollOrAsk()
     {
         var grade = HasCandidate ? gameData.GetEqOpt(Candidate).grade : 0;
-        if (grade >= GradeWorthKeeping && Options.Exists(code => code == 0 || gameData.GetEqOpt(code).grade < grade)) confirmPopup.SetActive(true);
+        if (grade >= GradeWorthKeeping && Options.Exists(code => code == 0 || gameData.GetEqOpt(code).grade < grade))
+            confirmPopup.SetActive(true);
         else ForceEnforce();
     }
 

@@ -22,7 +22,8 @@ public static class OptionsLayout
 
     static SceneObject Build<TCell>(OptionScreen screen, Action reroll) where TCell : UI_EqOptionCell, new()
     {
-        var slots = Enumerable.Range(1, OptionScreen.SlotCount).Select(number => SlotRow(new TCell { eqOptionSetContext = screen }, number));
+        var slots = Enumerable.Range(1, OptionScreen.SlotCount)
+            .Select(number => SlotRow(new TCell { eqOptionSetContext = screen }, number));
         var price = Row(Label("OptionRoll"), Cost(Icon(() => screen.matIcon), Number(() => screen.eqOptUpdateCost)));
         return Window("OptionTitle", new(840, 540), Panes(
                 Column(
@@ -37,14 +38,16 @@ public static class OptionsLayout
                     Button("OptionApply", screen.Apply).Positive().EnabledIf(() => screen.HasOpenSlot)).Gap(10).Width(360)).Fill())
             .Header(Cost(Icon(() => screen.matIcon), Number(() => screen.matItemCnt)))
             .With(screen)
-            .With(Confirmation("OptionDiscardTitle", Label("OptionDiscardQuestion"), screen.ForceEnforce, "OptionDiscard").Ref(out screen.confirmPopup));
+            .With(Confirmation("OptionDiscardTitle", Label("OptionDiscardQuestion"), screen.ForceEnforce, "OptionDiscard")
+                .Ref(out screen.confirmPopup));
     }
 
     static SceneObject Candidate(OptionScreen screen) =>
         Box(
             Picture("ui/glow").Named("Flash").Cover(),
             Label(() => screen.candidateOptTxt).Named("Text").TextSize(Theme.TitleText).Centered().Outlined().Cover(12),
-            Column(Icon("icons/dice", 64), Caption("OptionNoCandidate").Centered()).Justify(Align.Center).Cover(12).ShownIf(() => !screen.HasCandidate))
+            Column(Icon("icons/dice", 64), Caption("OptionNoCandidate").Centered()).Justify(Align.Center).Cover(12)
+                .ShownIf(() => !screen.HasCandidate))
         .On("ui/well").With(new ClipPlayer { Clip = Reveal }).Ref(out screen.candidateReveal);
 
     static SceneObject SlotRow(UI_EqOptionCell cell, int number) =>
