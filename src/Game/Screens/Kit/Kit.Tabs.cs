@@ -31,6 +31,9 @@ public static partial class Kit
     public static SceneObject Chosen<T>(this SceneObject tabs, Expression<Func<T>> index) where T : struct =>
         tabs.Bind(index, tabs.Get<TabStrip>(), nameof(TabStrip.Chosen));
 
+    /// <summary>Shows this tab as chosen whenever the tabs appear.</summary>
+    public static SceneObject OpensOn(this SceneObject tabs, int index) => tabs.Set<TabStrip>(strip => strip.opensOn = index);
+
     /// <summary>Tabs over pages, of which the chosen one is active.</summary>
     public static SceneObject Pages(params (SceneObject Tab, SceneObject Page)[] pages)
     {

@@ -19,6 +19,7 @@ public static class MenuLayout
             Entry("icons/quest", "MenuQuests", QuestLayout.Build(scene)).With(scene.NewMark(NewMarkManager.NewMarkKind.QuestTotal)),
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
+            Entry("icons/craft", "MenuCraft", CraftingLayout.Build()),
             Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
             Entry("icons/mail", "MenuMail", MailLayout.Build()),
             Entry("icons/wallet", "MenuWallet", WalletLayout.Build()),

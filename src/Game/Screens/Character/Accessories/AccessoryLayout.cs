@@ -22,6 +22,17 @@ public static class AccessoryLayout
             Label(() => view.item.Name).TextSize(14).OneLine().Centered())
         .Gap(2).OnClick(view.Select).With(view);
 
+    /// <summary>A grid of accessories by index.</summary>
+    public static SceneObject Shelf(UI_IntTable list, int columns, UI_CraftItemContext? detail = null, string? emptyKey = null)
+    {
+        var cell = new UI_AccessoryCell { context = new(), detail = detail };
+        return Table(list, Cell(cell.context).Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight)), emptyKey, columns);
+    }
+
+    public static SceneObject PartTabs(Action all, Action bracers, Action rings, Action necklaces) =>
+        Tabs(Tab("AccessoryAll", all).Compact(), Tab("FilterBracer", bracers).Compact(), Tab("FilterRing", rings).Compact(),
+            Tab("FilterNecklace", necklaces).Compact()).OpensOn(0);
+
     /// <summary>The inventory's pane. It adds the windows that its buttons open to the scene.</summary>
     public static SceneObject Pane(GameScene scene, UI_CraftItemContext view)
     {

@@ -25,7 +25,7 @@ public sealed class UI_CraftItemContext : AccessoryView
     {
         itemIndex = (short)index;
         CheckInjectAndInit();
-        if ((ci = User.CraftedItems[index]) is null) return;
+        if ((ci = User.CraftedItems.ElementAtOrDefault(index)) is null) return;
         Describe(ci);
         if (ShowItemDetail) statDesc = DescribeStats(ci);
         isEquiped = User.CurrentSkillSet.EquipInfo.Accessory(item.EquipPart) == itemIndex;
@@ -81,6 +81,7 @@ public sealed class UI_CraftItemContext : AccessoryView
         {
             if (enforced.enforceList.Contains(itemIndex)) Init(itemIndex);
         }));
+        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => Init(itemIndex)));
     }
 
     protected override void OnDisable() => subsc.UnsubAndClear();

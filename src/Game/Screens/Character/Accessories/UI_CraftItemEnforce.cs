@@ -26,6 +26,7 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
     public int hasMatCount, costMatCount;
     public bool isMaxLv, isSafeEnforce;
 
+    readonly SubscribeObj subsc = new();
     int itemIdx;
 
     /// <summary>Whether the next strike would go ahead and could break the accessory.</summary>
@@ -68,7 +69,10 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
     {
         base.OnEnable();
         UI_MenuStacker.StackMenu(Object);
+        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => SetData(itemIdx)));
     }
+
+    protected override void OnDisable() => subsc.UnsubAndClear();
 
     static string Price(int needed, long held) => held < needed ? $"<color=red>{needed}/{held}</color>" : $"{needed}/{held}";
 

@@ -1,0 +1,45 @@
+using Vx.Data;
+
+namespace Cinderdeep;
+
+/// <summary>The crafting window: four pages, of which one shows.</summary>
+public sealed class UI_Craft : Component
+{
+    public UI_CraftItem CraftItem = null!;
+    public UI_CraftItemSell SellItem = null!;
+    public UI_SalesStand UI_SalesStand = null!;
+    public UI_BatchEnforce UI_BatchEnforce = null!;
+    public Transform contentTf = null!;
+
+    readonly SubscribeObj subsc = new();
+    Component openPage = null!;
+
+    public void SelectCraftItem() => Show(CraftItem);
+
+    public void SelectSellItem() => Show(SellItem);
+
+    public void SelectSaleStand() => Show(UI_SalesStand);
+
+    public void SelectBatchEnforce() => Show(UI_BatchEnforce);
+
+    protected override void OnEnable()
+    {
+        SelectCraftItem();
+        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => Reopen()));
+    }
+
+    protected override void OnDisable() => subsc.UnsubAndClear();
+
+    void Show(Component page)
+    {
+        openPage = page;
+        foreach (var child in contentTf.Children) child.Object.SetActive(child.Object == page.Object);
+    }
+
+    // A reply may have been lost with the connection, so the page starts over from the new record.
+    void Reopen()
+    {
+        openPage.Object.SetActive(false);
+        openPage.Object.SetActive(true);
+    }
+}

@@ -1,0 +1,47 @@
+using static Cinderdeep.Kit;
+
+namespace Cinderdeep;
+
+public static class SalesLayout
+{
+    public static SceneObject SellPage(UI_CraftItemSell page)
+    {
+        var detail = page.UI_CraftItemContext = new();
+        var nothing = Column(Icon("ui/empty", 64), Label("SellNothing").Tinted(Theme.Muted).Centered()).Justify(Align.Center);
+        return Panes(
+                Column(
+                    AccessoryLayout.PartTabs(page.SetFilterAll, page.SetFilterBracer, page.SetFilterRing, page.SetFilterNecklace),
+                    Well(Stack(AccessoryLayout.Shelf(page.ItemList = new(), columns: 6, detail), nothing.Ref(out page.emptyNotice)).Fill())
+                        .Named("SaleList").Fill()).Width(664),
+                Stack(
+                    Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
+                    AccessoryLayout.Details(detail,
+                        Stat("SellPrice", Proceeds(detail)).Pad(4),
+                        Button("SellPutUp", detail.SellClick).Primary().Height(56)).Hidden()).Fill())
+            .With(page);
+    }
+
+    public static SceneObject StandPage(UI_SalesStand stand)
+    {
+        UI_CraftItemSellInfoContext running = new() { UI_SalesStand = stand, isNotDone = true }, sold = new() { UI_SalesStand = stand };
+        return Panes(
+                Counter("icons/time", "StandRunning", stand.salesList = new(), "StandNoSales",
+                    Sale(running, Label(() => running.leftTimeStr).Tinted(Theme.Sky), Button("StandCancel", running.ClickCancel))),
+                Counter("icons/gem", "StandDone", stand.doneList = new(), "StandNothingSold",
+                    Sale(sold, Label("StandSold").Tinted(Theme.Gain), Button("Receive", sold.GetReward).Positive())))
+            .With(stand);
+    }
+
+    static SceneObject Counter(string icon, string titleKey, UI_IntList list, string emptyKey, SceneObject cell) =>
+        Well(Row(Icon(icon), Heading(titleKey)), List(list, cell, emptyKey).Fill()).Fill();
+
+    static SceneObject Sale(UI_CraftItemSellInfoContext view, SceneObject state, SceneObject button) =>
+        Card(
+            AccessoryLayout.Framed(view, 68),
+            Column(Row(Label(() => view.nameAndLevel).OneLine(), Label(() => view.optSummary).Small().OneLine()), state.Small().OneLine()).Gap(2).Fill(),
+            Proceeds(view),
+            button.Width(112))
+        .Height(82).Pad(10, 6).With(view, new UI_CraftItemSellInfoCell { context = view });
+
+    static SceneObject Proceeds(AccessoryView view) => Cost(Icon("icons/gem"), Number(() => view.gemReward));
+}
