@@ -1,4 +1,5 @@
 using System.Collections;
+using Vx.Data;
 
 namespace Cinderdeep;
 
