@@ -78,13 +78,16 @@ public sealed class BatchEnforceTests
     public void WhenAllBreakTheSummaryCountsTheDustOfEveryPass()
     {
         using var game = With(900_000, 9_000, [(Ring, 3), (Ring, 4), (Ring, 8)]);
+        var odds = game.Server.Server.Tables.Rows.SettingExpressionDic["CraftedEnforceRate"];
+        odds.expression = "Level < 5";
+        odds.Init();
         var page = Open(game);
         game.Click(Target(page, 10));
         game.Click(Text("BatchAutoFill"));
         game.Click(Text("BatchStart"));
         game.Until(() => !page.Running);
         Assert.Equal([-1, -1, -1], game.Levels());
-        game.UntilShown(Text("CraftItemResultAllFail", game.Account.CountOf(Dust)));
+        game.UntilShown(Text("CraftItemResultAllFail", 4 + 4 + 7));
         game.AssertRecordsAgree();
     }
 

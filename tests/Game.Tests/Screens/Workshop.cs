@@ -36,9 +36,12 @@ static class Workshop
     public static void ClickAndLoseTheReply(this Playthrough game, string text)
     {
         var record = game.User;
+        (long, int, int) Holdings() => (record.Gold, record.Gem, record.CraftedItemSellInfo.Count(sale => sale is null));
+        var before = Holdings();
         game.Click(text);
         game.Server.Step(game.Client);
         game.Client.CloseSocket(true);
         game.Until(() => game.User != record && !game.Shows(Text("Reconnecting")));
+        Assert.Equal(before, Holdings());
     }
 }
