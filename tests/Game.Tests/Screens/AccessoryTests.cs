@@ -8,7 +8,7 @@ public sealed class AccessoryTests
     [Fact]
     public void WearingOneTakesTheOthersPlaceAndCountsForTheHero()
     {
-        using var game = With(0, 0, [(Ring, 2), (EmberRing, 0)]);
+        using var game = With(0, 0, [(Ring, 2), (EmberRing, 0)], account => account.Record.CraftedItems[2]!.OptionCodes = [103, 103, 0]);
         double Damage() => game.Account.Player!.Hero.Props.Get("DamagePct");
         IEnumerable<int> Worn() => game.All<UI_CraftItemContext>().Where(view => view.isEquiped).Select(view => (int)view.itemIndex).Distinct();
         var bare = Damage();
@@ -22,6 +22,7 @@ public sealed class AccessoryTests
         game.UntilShown(Text("UnEquip"));
         game.Picture("accessory-worn");
         Assert.Equal([2], Worn());
+        Assert.True(game.Shows($"{Text("DamagePct")}: {Damage() - bare}"));
         game.AssertRecordsAgree();
 
         game.Click(Text("UnEquip"));

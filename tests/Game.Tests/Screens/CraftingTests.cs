@@ -11,7 +11,7 @@ public sealed class CraftingTests
         using var game = InVillage();
         game.OpenCrafting();
         game.Picture("craft-start");
-        game.Click("은 반지");
+        game.Click("잿불 반지");
         game.Click(Text("CraftMake"));
         Assert.Contains(Text("NotEnoughMat"), game.Texts);
         game.Picture("craft-poor");

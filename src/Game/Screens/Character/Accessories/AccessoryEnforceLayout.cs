@@ -16,7 +16,7 @@ public static class AccessoryEnforceLayout
         .State(Clip.Once("WindUp", 0.8f)
             .Part("Glow").Scale(1, (1, 1.7f, Ease.In))
             .Part("Place").MoveX(0, 1, -1, 1, -2, 2, -2, 3, -3, 4, -4, 5, -5, 0)
-            .Part("Hammer").Alpha(0, (0.15f, 1)).Turn(0, (0.8f, -50, Ease.Out), (1, 55, Ease.In))
+            .Part("Hammer").Alpha(0, (0.15f, 1)).Turn(10, (0.85f, -45, Ease.Out), (0.97f, 36, Ease.In))
             .Event<HammerSwing>(0.99f, swing => swing.Land()));
 
     public static SceneObject Build(GameScene scene)
@@ -28,7 +28,7 @@ public static class AccessoryEnforceLayout
                 Box(
                         Picture("ui/glow").Named("Glow").Tinted(Theme.Ember).Place(new(0.5f), new(0.5f), new(260, 190)),
                         Place(popup.UI_CraftItemEnforceSlot = new(), 112).At(Anchor.Center),
-                        Icon("icons/hammer", 96).Named("Hammer").At(Anchor.Center, 76, 22))
+                        Hammer().At(Anchor.Center, 122, -14))
                     .Height(140).With(new Animator { Controller = Swing }, swing),
                 Row(Heading(() => popup.craftItemName), Caption(() => popup.lvStateStr).OneLine()).Justify(Align.Center),
                 Well(Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()),
@@ -52,6 +52,14 @@ public static class AccessoryEnforceLayout
                 Box(Picture("ui/tag").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
                     .Named("White").Cover().With(new CanvasGroup()).Hidden().Ref(out slot.whitePanel))
             .Named("Place").On("ui/well").Size(size).With(slot.blinkAnimation = new() { Clip = Blink }, slot);
+    }
+
+    // It turns about the end of its haft, and is mirrored to strike leftwards.
+    static SceneObject Hammer()
+    {
+        var icon = Icon("icons/hammer", 96).At(Anchor.Center, -36, 36);
+        icon.Transform.LocalScale = new(-1, 1, 1);
+        return Box(icon).Named("Hammer").With(new CanvasGroup());
     }
 
     static SceneObject Outlook(string icon, string key, Color color) =>

@@ -21,7 +21,7 @@ public static class BatchEnforceLayout
                 Row(Heading().Ref(out page.targetEnforceTxt).Fill(), Icon("icons/warning", 24), Caption("BatchRisk").OneLine()),
                 Tabs([.. Enumerable.Range(0, Targets).Select(_ => Tab(Label(), null).Pad(0, 0))]).Ref(out page.enforceBtnTf),
                 Panes(
-                    Grid([.. Enumerable.Range(0, MaxPerBatch).Select(Place)]).Width(456)
+                    Grid([.. Enumerable.Range(0, MaxPerBatch).Select(Place)]).Width(474)
                         .With(page.anvil = new() { Controller = Anvil }).Ref(out page.sellSlotTf),
                     Column(
                         Well(Caption("BatchStones"), Cost(Icon(size: 34).Ref(out page.enforceItemIcon), Heading().Ref(out page.enforceItemCntTxt))),
@@ -36,7 +36,7 @@ public static class BatchEnforceLayout
     static SceneObject Place(int number)
     {
         var slot = new UI_CraftItemEnforceSlot();
-        var place = AccessoryEnforceLayout.Place(slot, 84).Named($"Place{number}");
+        var place = AccessoryEnforceLayout.Place(slot, 88).Named($"Place{number}");
         slot.UI_CraftItemContext.Object.OnClick(slot.UI_CraftItemContext.Select);
         return place;
     }

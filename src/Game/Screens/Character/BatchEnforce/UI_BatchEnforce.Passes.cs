@@ -81,7 +81,7 @@ public sealed partial class UI_BatchEnforce
             yield break;
         }
         if (survivors is [.., var last]) Notify(last.ItemCode, "CraftItemResultSuccess", TargetEnforceLevel, survivors.Count);
-        else Notify(GameClient.EnforceFailItemCode, "CraftItemResultAllFail", gotTotalFailItemCnt);
+        else if (enforceSlots.Count > 0) Notify(GameClient.EnforceFailItemCode, "CraftItemResultAllFail", gotTotalFailItemCnt);
         Running = false;
     }
 

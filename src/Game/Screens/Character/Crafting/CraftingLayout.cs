@@ -60,7 +60,10 @@ public static class CraftingLayout
             Picture("ui/glow").Named("Glow").Tinted(Theme.Gold).Place(new(0.5f), new(0.5f), new(260)),
             Icon(size: 120).At(Anchor.Center).Ref(out bench.icon)).At(Anchor.Center, 0, 40).With(new ClipPlayer { Clip = Hover });
         var order = Panes(
-            Well(Heading().Ref(out bench.itemName), Label().Small().Tinted(Theme.Gain).TopAligned().Fill().Ref(out bench.itemStatDesc)).Gap(6).Width(264),
+            Well(
+                Heading().Ref(out bench.itemName),
+                Label().Tinted(Theme.Gain).TopAligned().Fill().Ref(out bench.itemStatDesc),
+                Caption().OneLine().Ref(out bench.unitPrice)).Gap(6).Width(280),
             Column(
                 Row(Label("CraftCount").Tinted(Theme.Muted).OneLine(),
                     Slider(bench.SliderValueChange).Fill().Ref(out bench.countSlider),

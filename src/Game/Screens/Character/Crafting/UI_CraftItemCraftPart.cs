@@ -15,7 +15,8 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
 
     public UI_CraftItemResult craftItemResult = null!;
     public Image icon = null!, matIcon = null!, goldIcon = null!;
-    public Label itemName = null!, itemStatDesc = null!, matState = null!, goldState = null!, makingItemCountTxt = null!;
+    public Label itemName = null!, itemStatDesc = null!, unitPrice = null!;
+    public Label matState = null!, goldState = null!, makingItemCountTxt = null!;
     public Slider countSlider = null!;
     public bool ShowItemDetail, maxFirst;
 
@@ -43,8 +44,9 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
             (itemName.Text, itemStatDesc.Text) = (item.Name.Text(), gameData.DescribeStats(properties));
             icon.Sprite = ads.GetSprite(item.TotalIconPath);
         }
-        goldIcon.Sprite = GlobalSetting.Instance.GoldSprite;
-        matIcon.Sprite = ads.GetSprite(gameData.itemDic[item.matItemCode].TotalIconPath);
+        var material = gameData.itemDic[item.matItemCode];
+        (goldIcon.Sprite, matIcon.Sprite) = (GlobalSetting.Instance.GoldSprite, ads.GetSprite(material.TotalIconPath));
+        unitPrice.Text = EtcStr.FindStr("CraftUnitPrice", material.Name, MatEach, GoldEach);
 
         var affordable = GoldEach == 0 || MatEach == 0 ? 0 : Math.Min(GoldHeld / GoldEach, MatHeld / MatEach);
         (countSlider.MaxValue, countSlider.MinValue) = (Math.Min(affordable, AccessoryRules.MaxPerCraft), Math.Min(affordable, 1));

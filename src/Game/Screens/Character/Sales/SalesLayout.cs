@@ -17,7 +17,7 @@ public static class SalesLayout
                     Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
                     AccessoryLayout.Details(detail,
                         Stat("SellPrice", Proceeds(detail)).Pad(4),
-                        Button("SellPutUp", detail.SellClick).Primary().Height(56)).Hidden()).Fill())
+                        Button("SellPutUp", detail.SellClick).Primary().Height(56)).Hidden()).Fill().With(new UI_CraftItemSellPart()))
             .With(page);
     }
 
