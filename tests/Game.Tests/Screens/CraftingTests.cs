@@ -26,7 +26,7 @@ public sealed class CraftingTests
             Assert.Empty(game.Clipped());
         }
 
-        game.Find<WindowFrame>().Close();
+        game.Press(Key.Escape);
         game.OpenCrafting();
         Assert.Equal([22001, 22002, 22003], game.Find<UI_CraftItem>().CradftItemList.CodeList);
         Assert.Contains(Text("CraftPick"), game.Texts);

@@ -9,7 +9,7 @@ public static class AccessoryEnforceLayout
     static readonly Clip Blink = Clip.Once("Blink", 0.45f)
         .Part("Item").Scale(1, (0.15f, 1.18f, Ease.Out), (0.7f, 1))
         .Part("White").Alpha(1, (0.7f, 0))
-        .Part("White/Ring").Scale(0.6f, (1, 1.7f, Ease.Out));
+        .Part("White/Ring").Scale(0.6f, (1, 1.35f, Ease.Out));
 
     static readonly AnimatorController Swing = new AnimatorController()
         .State(Clip.Loop("Rest", 2).Part("Glow").Scale(0.92f, 1.05f, 0.92f).Part("Hammer").Alpha(0))
@@ -49,7 +49,7 @@ public static class AccessoryEnforceLayout
         return Box(
                 Icon("items/jewel_dust").Tinted(Color.White with { A = 0.45f }).Cover(size / 5).Hidden().Ref(out slot.remains),
                 AccessoryLayout.Framed(view, size).Named("Item").Cover().With(view).Hidden(),
-                Box(Picture("ui/tag").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
+                Box(Picture("draw/blank").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
                     .Named("White").Cover().With(new CanvasGroup()).Hidden().Ref(out slot.whitePanel))
             .Named("Place").On("ui/well").Size(size).With(slot.blinkAnimation = new() { Clip = Blink }, slot);
     }

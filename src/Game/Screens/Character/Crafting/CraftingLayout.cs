@@ -11,7 +11,8 @@ public static class CraftingLayout
         Hover = Clip.Loop("Hover", 2.4f).Part("Icon").MoveY(-4, 6, -4).Part("Glow").Scale(0.9f, 1.1f, 0.9f),
         Sparks = Clip.Once("Sparks", 0.5f).Part("Flash").Alpha(1, 0).Scale(0.4f, (1, 1.4f, Ease.Out)),
         Twinkle = Clip.Loop("Twinkle", 1.2f).Part("Sparkle").Scale(0.3f, 1, 0.3f).Spin(90),
-        Cool = Clip.Once("Cool", 0.5f).Scale(1.7f, (0.35f, 0.92f, Ease.In), (0.6f, 1)).Part("Heat").Alpha(1, (0.3f, 1), (1, 0));
+        Cool = Clip.Once("Cool", 0.5f).Scale(1.7f, (0.35f, 0.92f, Ease.In), (0.6f, 1))
+            .Part("Heat").Alpha(1, (0.3f, 0.9f), (1, 0)).Tint(Color.White, Theme.Gold, Theme.Ember);
 
     public static SceneObject Build()
     {
@@ -90,6 +91,6 @@ public static class CraftingLayout
             .With(Box(Highlight(), Icon("fx/sparkle", 30).Named("Sparkle").At(Anchor.TopRight, -10, -10))
                 .Cover().With(new ClipPlayer { Clip = Twinkle }).Ref(out cell.luckyShine))
             .With(AccessoryLayout.OptionMarks().Ref(out cell.slot))
-            .With(Picture("ui/tag").Named("Heat").Tinted(Color.Rgb(0xffe2a0)).Cover())
+            .With(Picture("draw/blank").Named("Heat").Cover())
             .With(new ClipPlayer { Clip = Cool }, cell);
 }

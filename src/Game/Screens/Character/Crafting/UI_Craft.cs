@@ -3,8 +3,10 @@ using Vx.Data;
 namespace Cinderdeep;
 
 /// <summary>The crafting window: four pages, of which one shows.</summary>
-public sealed class UI_Craft : Component
+public sealed class UI_Craft : ZenMonoBase
 {
+    [Inject] UI_MenuStacker menuStacker = null!;
+
     public UI_CraftItem CraftItem = null!;
     public UI_CraftItemSell SellItem = null!;
     public UI_SalesStand UI_SalesStand = null!;
@@ -24,6 +26,8 @@ public sealed class UI_Craft : Component
 
     protected override void OnEnable()
     {
+        base.OnEnable();
+        menuStacker.StackMenu(Object);
         SelectCraftItem();
         subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => Reopen()));
     }

@@ -12,6 +12,7 @@ public sealed partial class UI_Inventory
         subsc.AddUnsub(EventBus.Subscribe<UI_InvenItemEvent>(OnItemChosen));
         subsc.AddUnsub(EventBus.Subscribe<UI_EquipableItemEvent>(OnEquipmentOutcome));
         subsc.AddUnsub(EventBus.Subscribe<PotionItemEvent>(OnPotionUsed));
+        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => OnActive()));
         subsc.AddUnsub(EventBus.Subscribe<UI_CraftItemContext>(OnAccessoryChosen));
         subsc.AddUnsub(EventBus.Subscribe<CraftItemEnforceEvent>(OnAccessoriesEnhanced));
         subsc.AddUnsub(EventBus.Subscribe<OptionAppliedEvent>(OnOptionApplied));
