@@ -17,6 +17,17 @@ public partial class Room
         return EnemyList[^1];
     }
 
+    /// <summary>Sets the monsters of the room's level on the players: the first in the middle of the spawn area, the rest around it.</summary>
+    protected void SpawnLevel()
+    {
+        var (row, area) = (Tables.Rows.MobSpawnInfo.First(row => row.code == Map.code && row.level == Level), Terrain.File.mobSpawnPos[0]);
+        foreach (var (i, code) in row.mobCodes.Index())
+        {
+            var at = i == 0 ? area.Pos : Terrain.FreeSpot(area.Pos, new(area.Width, area.Height));
+            Spawn(new Breed(Tables, code, (int)row.args[0]), at, relentless: true);
+        }
+    }
+
     /// <summary>Fills the map file's spawn areas with the map row's monsters, and keeps them filled.</summary>
     protected void AddSpawnAreas()
     {
