@@ -23,8 +23,8 @@ public static partial class Kit
     }
 
     /// <summary>A scrim over the whole screen with something of the screen's own on it. It starts hidden.</summary>
-    public static SceneObject Overlay(SceneObject frame) =>
-        Box(frame.Named("Frame")).Named("Overlay").With(new CanvasGroup(), new ClipPlayer { Clip = PopIn, UsesUnscaledTime = true })
+    public static SceneObject Overlay(SceneObject frame, Clip? entrance = null) =>
+        Box(frame.Named("Frame")).Named("Overlay").With(new CanvasGroup(), new ClipPlayer { Clip = entrance ?? PopIn, UsesUnscaledTime = true })
             .On("ui/fill").Tinted(Theme.Scrim).Blocking().Cover().Hidden();
 
     /// <summary>Puts something, such as the gems held, in a window's title bar.</summary>

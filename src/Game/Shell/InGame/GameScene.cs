@@ -22,6 +22,9 @@ public sealed class GameScene
     public readonly List<SceneObject> ClosedByMapChange = [];
     public readonly UI_ItemDropNotice ItemDropNotice = new();
 
+    public MapLayout Map { get; private set; } = null!;
+    public UI_RoomState RoomState { get; private set; } = null!;
+
     public static void Build(Scene scene)
     {
         var game = new GameScene();
@@ -33,8 +36,14 @@ public sealed class GameScene
         GainsLayout.Build(game);
         NoticeLayout.Build(game);
         ChatLayout.Build(game);
+        game.AddPlaces();
         MenuLayout.Build(game);
-        game.Systems.Add(new UI_EventHandler { npcDialog = NpcDialogLayout.Build(game), SetOffListWhenMapChange = game.ClosedByMapChange });
+        game.Systems.Add(new UI_EventHandler
+        {
+            rankMapObj = DamageRankLayout.Result(game),
+            npcDialog = NpcDialogLayout.Build(game),
+            SetOffListWhenMapChange = game.ClosedByMapChange,
+        });
         game.Systems.Add(game.Installer.newMarkManager);
 
         scene.Add(new SceneObject("Installer").With(game.Installer));
@@ -61,6 +70,13 @@ public sealed class GameScene
         Installer.mobTexCam = MobTexCam.Create(Systems);
         AddPoolTemplates();
         CurtainLayout.Build(this);
+    }
+
+    void AddPlaces()
+    {
+        var stageWindow = StageLayout.Build(this);
+        Map = new(stageWindow);
+        RoomState = RoomLayout.Build(this, Map.Screen, stageWindow);
     }
 
     void AddPoolTemplates()

@@ -17,6 +17,7 @@ public static class MenuLayout
             Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(scene)),
             Entry("icons/draw", "MenuDraw", DrawLayout.Build()),
             Entry("icons/quest", "MenuQuests", QuestLayout.Build(scene)).With(scene.NewMark(NewMarkManager.NewMarkKind.QuestTotal)),
+            Entry("icons/map", "MenuMap", scene.Map.Screen.Object),
             MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
         var drawer = Grid(
             Entry("icons/craft", "MenuCraft", CraftingLayout.Build()),

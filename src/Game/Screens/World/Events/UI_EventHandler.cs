@@ -10,6 +10,7 @@ public sealed class UI_EventHandler : ZenMonoContext
     [Inject] UI_ErrorToast UI_ErrorToast = null!;
     readonly SubscribeObj subsc = new();
 
+    public UI_DamRankResult rankMapObj = null!;
     public UI_NpcDialog npcDialog = null!;
     public List<SceneObject> SetOffListWhenMapChange = [];
 
@@ -47,6 +48,7 @@ public sealed class UI_EventHandler : ZenMonoContext
     {
         switch (result)
         {
+            case 0: rankMapObj.Show(mapCode, score, rewards); break;
             case 1: UI_ErrorToast.Show(EtcStr.FindStr("NotHaveRecord"), Color.Red); break;
             case 2: UI_ErrorToast.Show(EtcStr.FindStr("NotEnoughEnterCnt"), Color.Red); break;
         }

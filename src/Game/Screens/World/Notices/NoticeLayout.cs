@@ -29,7 +29,8 @@ public static class NoticeLayout
             Banner().At(Anchor.Top, 0, 88));
     }
 
-    static AnimatorController Shows(string trigger, Clip show) => new AnimatorController()
+    /// <summary>Plays a clip once at each trigger.</summary>
+    public static AnimatorController Shows(string trigger, Clip show) => new AnimatorController()
         .State(Clip.Pose("Idle")).State(show)
         .FromAny().To(show.Name, When.Trigger(trigger))
         .From(show.Name).To("Idle", When.Ended);

@@ -1,0 +1,107 @@
+using Cinderdeep.LocalServer;
+using static Cinderdeep.Tests.Playthrough;
+
+namespace Cinderdeep.Tests;
+
+public class TowerTests
+{
+    const int Tower = 3001;
+
+    static void UntilFloor(Playthrough game) => game.UntilShown("남은 시간");
+
+    [Fact]
+    public void Floors_are_climbed_until_time_runs_out_and_only_a_first_clear_pays()
+    {
+        using var game = AfterStage(1, 10, account => account.Record.TowerStage[Tower] = 2);
+        List<int> cleared = [];
+        game.Server.Server.Events.Subscribe<TowerFloorCleared>(deed => cleared.Add(deed.Floor));
+        var gems = game.User.Gem;
+        game.OpenMap("MapTower");
+        game.Inspect("map-tower");
+        Assert.True(game.Shows("시련의 탑 2층"));
+        game.Click("도전");
+        game.UntilIn(Tower);
+        game.UntilShown("5초 뒤에 시작합니다");
+        game.Inspect("tower-waiting");
+
+        UntilFloor(game);
+        game.Play(2);
+        game.Inspect("tower-fight");
+        game.Smite();
+        game.UntilShown("뒤에 3층으로");
+        Assert.Equal(gems, game.User.Gem);
+        UntilFloor(game);
+        game.Smite();
+        game.UntilShown("시련의 탑 3층 돌파!");
+        game.Inspect("tower-cleared");
+        Assert.Equal(gems + 240, game.User.Gem);
+
+        UntilFloor(game);
+        var room = game.Account.Player!.Room;
+        var boss = room.LivingEnemies.Single();
+        boss.Become(new Breed(room.Tables, boss.Breed.Row.code, 1, ("Atk", 0), ("AP", 0), ("AttackSpeed", 0)));
+        game.UntilShown("도전 종료!", 65);
+        game.UntilIn(0);
+        Assert.False(game.Shows("도전 종료!"));
+        Assert.Equal([3], cleared);
+        game.OpenMenu("지도");
+        Assert.True(game.Shows("시련의 탑 3층"));
+        game.AssertRecordsAgree();
+    }
+
+    [Fact]
+    public void A_hunter_joins_another_players_room_and_both_are_paid()
+    {
+        using var game = InVillage();
+        var (host, latecomer) = (game.Server.SignIn("Host"), game.Server.SignIn("Late"));
+        game.GoTo(101);
+        game.Play(4);
+        host.GoTo(Tower, level: 1);
+        game.UntilShown("Lv. 1 시련의 탑");
+        game.Inspect("tower-invitation");
+        game.Click("합류");
+        game.UntilIn(Tower);
+        Assert.Equal(2, host.Player.Room.Players.Count);
+
+        UntilFloor(game);
+        Assert.Equal((byte)Refusal.AlreadyStart, latecomer.GoTo(Tower, host.Record.channel));
+        game.Smite();
+        game.UntilShown("1층 돌파!");
+        Assert.Equal((1, 1), (game.User.TowerStage[Tower], host.Record.TowerStage[Tower]));
+        Assert.Equal(host.Player.Record.Gem, host.Record.Gem);
+        game.Click("귀환");
+        game.UntilIn(0);
+        game.AssertRecordsAgree();
+    }
+
+    [Fact]
+    public void A_room_above_the_hunters_floor_is_refused_and_leaves_the_list_when_it_starts()
+    {
+        using var game = AfterStage(2, 0);
+        var host = game.Server.SignIn("Host");
+        host.Arrange(account => account.Record.TowerStage[Tower] = 5);
+        game.GoTo(101);
+        host.GoTo(Tower, level: 5);
+        game.Click("합류");
+        game.UntilShown(Text("NotEnoughBossLv"));
+        game.UntilShown("1초");
+        game.Until(() => !game.Shows("합류"), 3);
+
+        game.GoTo(201);
+        host.GoTo(Tower, level: 5);
+        game.Play(0.5f);
+        Assert.False(game.Shows("합류"));
+    }
+
+    [Fact]
+    public void The_top_floor_ends_the_climb()
+    {
+        using var game = InVillage(account => account.Record.TowerStage[Tower] = 29);
+        game.GoTo(Tower, level: 30);
+        UntilFloor(game);
+        game.Smite();
+        game.UntilShown("도전 종료!");
+        game.UntilIn(0);
+        Assert.Equal(30, game.User.TowerStage[Tower]);
+    }
+}
