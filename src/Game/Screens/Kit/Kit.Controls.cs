@@ -77,6 +77,10 @@ public static partial class Kit
         static SceneObject AtLeft(SceneObject part, float width) => part.At(Anchor.Left).Place(new(0, 0.5f), new(0, 0.5f), new(width, 24));
     }
 
+    /// <summary>What the Enter key does in a field. Leaving the field does nothing.</summary>
+    public static SceneObject OnEnter(this SceneObject view, Action submit) =>
+        view.Set<InputField>(field => field.EndEdit += _ => { if (field.IsEditing) submit(); });
+
     static SceneObject Faced(Button button, SceneObject content)
     {
         foreach (var label in content.GetInChildren<Label>()) label.Object.OneLine().Outlined();

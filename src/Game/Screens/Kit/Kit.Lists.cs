@@ -70,7 +70,8 @@ public static partial class Kit
         });
     }
 
-    static SceneObject? EmptyNote(SceneObject view, string? key)
+    /// <summary>Adds the note that says why a list is empty. It starts hidden.</summary>
+    public static SceneObject? EmptyNote(SceneObject view, string? key)
     {
         if (key is null) return null;
         var note = Column(Icon("ui/empty", 64), Label(key).Tinted(Theme.Muted).Centered()).Justify(Align.Center).Cover(Theme.Margin).Hidden();

@@ -17,6 +17,11 @@ public static partial class Kit
         return icon.Bind(member, icon.Get<Image>(), nameof(Image.Sprite));
     }
 
+    /// <summary>A large icon in a glow, to head a column.</summary>
+    public static SceneObject Emblem(string icon, float size) =>
+        Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Size(size * 1.8f).At(Anchor.Center),
+            Icon(icon, size).At(Anchor.Center)).Height(size);
+
     /// <summary>An icon in an item frame. <c>Tinted</c> gives the frame its grade's colour.</summary>
     public static SceneObject Slot(SceneObject icon, float size = Theme.SlotSize) =>
         Box(icon.Cover(size / 9)).Named("Slot").Size(size).On("ui/slot").Tinted(Color.Rgb(0x7c86a8));

@@ -87,8 +87,4 @@ public static class WalletLayout
 
     static SceneObject TradeButton(string key, Action trade) =>
         Button(Row(Label(key), Cost(Icon("icons/golden_key"), Literal("1"))).Gap(Theme.Margin), trade).Primary();
-
-    static SceneObject Emblem(string icon, float size) =>
-        Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Size(size * 1.8f).At(Anchor.Center),
-            Icon(icon, size).At(Anchor.Center)).Height(size);
 }
