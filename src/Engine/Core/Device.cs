@@ -21,6 +21,7 @@ public class Device
     public bool OpenUrl(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https")) return false;
+        if (address.Any(char.IsWhiteSpace)) return false;
         OpenInBrowser(uri);
         return true;
     }

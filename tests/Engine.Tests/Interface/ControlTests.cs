@@ -105,5 +105,6 @@ public sealed class ControlTests : IDisposable
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("--help; rm", false)]
+    [InlineData("https://example.com/a --flag", false)]
     public void OnlyWebPagesOpen(string address, bool opens) => Assert.Equal(opens, Device.Current.OpenUrl(address));
 }
