@@ -4,7 +4,7 @@ using VxNet2;
 namespace Cinderdeep.Testing;
 
 /// <summary>A player without a game: the real protocol client, driven by a test.</summary>
-public sealed class Bot
+public sealed partial class Bot
 {
     const double HeartbeatSeconds = 5;
 
