@@ -68,7 +68,8 @@ public class GuildTests : ServerTest
         {
             var own = (who.Record.GuildId, who.Record.Gem);
             Assert.Equal((what, result, before), (what, who.AskGuild(send), Describe(master)));
-            Assert.Equal((what, own, own), (what, (who.Record.GuildId, who.Record.Gem), (who.Player.Record.GuildId, who.Player.Record.Gem)));
+            Assert.Equal((what, own, own), (what, (who.Record.GuildId, who.Record.Gem),
+                (who.Player.Record.GuildId, who.Player.Record.Gem)));
         }
 
         // Neither is answered, and neither costs the connection.
@@ -82,7 +83,8 @@ public class GuildTests : ServerTest
     {
         var master = world.SignIn("Master").FoundGuild("Embers");
         var id = master.Record.GuildId;
-        var (refused, fickle, late) = (world.SignIn("Refused").ApplyTo(id), world.SignIn("Fickle").ApplyTo(id), world.SignIn("Late").ApplyTo(id));
+        var (refused, fickle, late) = (world.SignIn("Refused").ApplyTo(id), world.SignIn("Fickle").ApplyTo(id),
+            world.SignIn("Late").ApplyTo(id));
         fickle.FoundGuild("Ashes");
         Assert.Equal(5, master.AskGuild(g => g.AcceptApplicant(Id(fickle))));
         Assert.Equal(0, master.AskGuild(g => g.RefuseApplicant(Id(refused))));

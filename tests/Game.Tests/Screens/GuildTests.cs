@@ -251,13 +251,15 @@ public class GuildTests
         game.Click("길드 만들기");
         game.Click("창설하기");
         Check(code => guilds.CreateGuildCallback!(code, 0), game.Find<UI_GuildCreate>().errorMsg,
-            (1, "ForbidenName"), (2, "AlreadyGuildJoined"), (3, "NotEnoughCost"), (4, "AlreadyNameExists"), (5, "DB_Errors"), (9, "DB_Errors"));
+            (1, "ForbidenName"), (2, "AlreadyGuildJoined"), (3, "NotEnoughCost"),
+            (4, "AlreadyNameExists"), (5, "DB_Errors"), (9, "DB_Errors"));
         game.Click("길드 찾기");
         game.Click("가입 신청 가능");
         game.Click("가입 신청");
         Check(code => guilds.GetMembersCallback!(code, []), toast, (1, "NotExistGuild"), (2, "Unknonw"));
         Check(guilds.ApplyGuildCallback!, toast,
-            (1, "GuildNotExists"), (2, "GuildMemberFull"), (3, "GuildNotJoinable"), (21, "GuildAlreadyApplied"), (22, "UnknownDBError"), (9, null));
+            (1, "GuildNotExists"), (2, "GuildMemberFull"), (3, "GuildNotJoinable"),
+            (21, "GuildAlreadyApplied"), (22, "UnknownDBError"), (9, null));
 
         // Joined at once, says the client; but this server knows nothing of it, so the detail fails.
         guilds.ApplyGuildCallback!(100);

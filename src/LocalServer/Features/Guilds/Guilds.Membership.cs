@@ -61,7 +61,8 @@ sealed partial class Guilds
     byte Remove(Account account, string userId)
     {
         var leaves = userId == account.Record.UserId;
-        if (Check(account, leaves ? Position.Newbie : Position.ViceMaster, out var guild, out var self) is not Done and var refusal) return refusal;
+        if (Check(account, leaves ? Position.Newbie : Position.ViceMaster, out var guild, out var self) is not Done and var refusal)
+            return refusal;
         var member = guild.Member(userId);
         if (member?.Position == Position.Master) return guild.Members.Count == 1 ? Removing.LastMember : Removing.IsMaster;
         if (member is null || !(leaves || self.Outranks(member.Position))) return Removing.NotASubordinate;
@@ -97,7 +98,8 @@ sealed partial class Guilds
 
     byte Dissolve(Account master)
     {
-        if (Check(master, Position.Master, out var guild, out _) is not Done and var refusal) return refusal == NotAMember ? NoRight : refusal;
+        if (Check(master, Position.Master, out var guild, out _) is not Done and var refusal)
+            return refusal == NotAMember ? NoRight : refusal;
         if (guild.Members.Count > 1) return Dissolving.MembersLeft;
 
         Register.Guilds.Remove(guild);

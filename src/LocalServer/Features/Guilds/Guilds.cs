@@ -26,7 +26,8 @@ sealed partial class Guilds : Feature
         });
     }
 
-    void Greet(Player player) => (player.Hero.GuildName, player.Account.State<LastSeen>().At) = (GuildOf(player.Account)?.Name ?? "", Server.Now);
+    void Greet(Player player) =>
+        (player.Hero.GuildName, player.Account.State<LastSeen>().At) = (GuildOf(player.Account)?.Name ?? "", Server.Now);
 
     void Handle(Player player, Request request)
     {
@@ -80,7 +81,8 @@ sealed partial class Guilds : Feature
 
     void Enrol(GuildEntry guild, Account account, Position position)
     {
-        guild.Members.Add(new() { AccountId = account.Id, UserId = account.Record.UserId, Name = account.Name, Position = position, JoinedAt = Server.Now });
+        var (id, userId) = (account.Id, account.Record.UserId);
+        guild.Members.Add(new() { AccountId = id, UserId = userId, Name = account.Name, Position = position, JoinedAt = Server.Now });
         SetGuild(account, guild);
     }
 

@@ -57,7 +57,8 @@ public static class GuildLayout
             Button(Row(Icon("icons/logout"), Label("GuildExit")), () => screen.exitGuildObj.SetActive(true)));
         return Panel(
             Emblem("icons/guild", 136).Height(168),
-            Stack(outsider.Ref(out screen.notHaveGuildMenuTf), member.With(new UI_GuildLobby()).Ref(out screen.hasGuildMenuTf)).Fill().AsTabs());
+            Stack(outsider.Ref(out screen.notHaveGuildMenuTf), member.With(new UI_GuildLobby()).Ref(out screen.hasGuildMenuTf))
+                .Fill().AsTabs());
     }
 
     static SceneObject SideTab(string icon, string key, Action show) => Tab(Row(Icon(icon, 32), Label(key)), show).Named(key).Height(56);

@@ -100,7 +100,8 @@ public sealed class UI_Guild : ZenMonoBase
     {
         if (result != 0)
         {
-            UI_ErrorToast.Show(GuildViews.Text(result switch { 3 => "GuildMemberExists", 4 => "SendMsgToGameMaster", 5 => "DBError", _ => null }));
+            var key = result switch { 3 => "GuildMemberExists", 4 => "SendMsgToGameMaster", 5 => "DBError", _ => null };
+            UI_ErrorToast.Show(GuildViews.Text(key));
             return;
         }
         deleteGuildObj.SetActive(false);
@@ -112,7 +113,8 @@ public sealed class UI_Guild : ZenMonoBase
     {
         if (result != 0)
         {
-            UI_ErrorToast.Show(GuildViews.Text(result switch { 4 => "NoAtuthentification", 6 or 7 or 100 => "NeedDeleteGuild", _ => null }), Color.Red);
+            var key = result switch { 4 => "NoAtuthentification", 6 or 7 or 100 => "NeedDeleteGuild", _ => null };
+            UI_ErrorToast.Show(GuildViews.Text(key), Color.Red);
             return;
         }
         exitGuildObj.SetActive(false);

@@ -53,14 +53,16 @@ public static class GuildJoiningLayout
         return Column(
                 Row(
                     Promise("icons/crown", "GuildPromiseMaster", Label("GuildPromiseMasterNote")),
-                    Promise("icons/people", "GuildPromiseMembers", Literal(EtcStr.FindStr("GuildPromiseMembersNote", GuildSearchRow.MaxMembers))),
+                    Promise("icons/people", "GuildPromiseMembers",
+                        Literal(EtcStr.FindStr("GuildPromiseMembersNote", GuildSearchRow.MaxMembers))),
                     Promise("icons/star", "GuildPromiseName", Label("GuildPromiseNameNote"))).Gap(12).Items(Align.Stretch).Height(248),
                 Panel(form.Gap(12).Width(480).Self(Align.Center)).Justify(Align.Center).Fill())
             .Gap(12).With(screen, new RecordWatcher { onReplaced = screen.OnActive });
     }
 
     static SceneObject Promise(string icon, string titleKey, SceneObject note) =>
-        Well(Emblem(icon, 88).Height(112), Heading(titleKey).Centered(), note.Small().Tinted(Theme.Muted).Centered()).Justify(Align.Center).Fill();
+        Well(Emblem(icon, 88).Height(112), Heading(titleKey).Centered(), note.Small().Tinted(Theme.Muted).Centered())
+            .Justify(Align.Center).Fill();
 
     // It keeps its place while hidden, so that the search button does not move under the pointer.
     static SceneObject PageButton(string sign, Action turn, out SceneObject button) =>
@@ -74,7 +76,8 @@ public static class GuildJoiningLayout
         cell.guildName = name.Get<Label>();
         return Card(
                 Icon("icons/guild", 48),
-                Column(name, Caption().Plain().OneLine().Ref(out cell.publicDesc), Label().Small().OneLine().Ref(out cell.applyState)).Gap(3).Fill(),
+                Column(name, Caption().Plain().OneLine().Ref(out cell.publicDesc), Label().Small().OneLine().Ref(out cell.applyState))
+                    .Gap(3).Fill(),
                 IconButton("ui/info", cell.ShowDetail, 44))
             .Size(GuildLayout.CardSize.X, GuildLayout.CardSize.Y).OnClick(cell.ShowDetail).With(cell);
     }

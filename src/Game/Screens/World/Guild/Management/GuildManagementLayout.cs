@@ -57,7 +57,8 @@ public static class GuildManagementLayout
     public static SceneObject ShortMember()
     {
         var cell = new UI_GuildMemberCell();
-        return Card(PositionTag(cell), Label().Plain().OneLine().Fill().Ref(out cell.userNameTxt), LastSeen(cell)).Gap(Theme.Gap).With(cell);
+        return Card(PositionTag(cell), Label().Plain().OneLine().Fill().Ref(out cell.userNameTxt),
+            LastSeen(cell)).Gap(Theme.Gap).With(cell);
     }
 
     static SceneObject Members(UI_GuildMemberPositionSetting positions, SceneObject dissolveQuestion)
@@ -81,7 +82,8 @@ public static class GuildManagementLayout
         (cell.joinDateTxt, cell.positionSettingBtn) = (joined.Get<Label>(), manage.Get<Button>());
         return Card(
                 Column(Icon("icons/person", 44).Self(Align.Center), PositionTag(cell)).Gap(2),
-                Column(Label().Plain().OneLine().Ref(out cell.userNameTxt), joined, Row(Caption("GuildLastSeen"), LastSeen(cell)).Gap(4)).Gap(3).Fill(),
+                Column(Label().Plain().OneLine().Ref(out cell.userNameTxt), joined, Row(Caption("GuildLastSeen"), LastSeen(cell)).Gap(4))
+                    .Gap(3).Fill(),
                 manage)
             .Size(GuildLayout.CardSize.X, GuildLayout.CardSize.Y).With(cell);
     }
@@ -100,7 +102,8 @@ public static class GuildManagementLayout
             Column(
                 Label().Plain().OneLine().Ref(out cell.applicantNameTxt),
                 Label().Small().Tinted(Theme.Gold).OneLine().Ref(out cell.chapterStateTxt)).Gap(3).Fill(),
-            Column(Caption().OneLine().Ref(out cell.applyDateTxt), Caption().OneLine().Ref(out cell.lastConnectedDateTxt)).Gap(3).Width(248),
+            Column(Caption().OneLine().Ref(out cell.applyDateTxt), Caption().OneLine().Ref(out cell.lastConnectedDateTxt))
+                .Gap(3).Width(248),
             Button("GuildDeny", cell.Deny),
             Button("GuildAccept", cell.Accept).Positive());
         return Table(list, row.Height(78).With(cell), "GuildNoApplicants");

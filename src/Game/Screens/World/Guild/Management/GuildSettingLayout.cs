@@ -26,7 +26,8 @@ public static class GuildSettingLayout
     }
 
     static SceneObject Right(string key, Position lowest) =>
-        Line(Label(key).OneLine(), position => position <= lowest ? Icon("ui/check") : Icon("ui/minus", 18).Tinted(Theme.Muted with { A = 0.4f }))
+        Line(Label(key).OneLine(),
+            position => position <= lowest ? Icon("ui/check") : Icon("ui/minus", 18).Tinted(Theme.Muted with { A = 0.4f }))
             .On("ui/well").Fill();
 
     static SceneObject Line(SceneObject name, Func<Position, SceneObject> entry) =>

@@ -18,7 +18,8 @@ public sealed class UI_GuildManagement : ZenMonoBase
     public void SetGuild(Guild guild, GuildMember member)
     {
         Offer(guildSetting, UI_GuildSetting, member.HasPermissionToSetGuild);
-        Offer(guildMemberAcceptToggle, UI_GuildMemberAccept, guild.joinType == Guild.JoinType.NeedAccept && member.HasPermissionToAcceptApplicant);
+        Offer(guildMemberAcceptToggle, UI_GuildMemberAccept,
+            guild.joinType == Guild.JoinType.NeedAccept && member.HasPermissionToAcceptApplicant);
     }
 
     public void ShowMemberManagement() => Show(GuildManagementContentKind.MemberManagement);

@@ -26,7 +26,8 @@ public sealed class UI_GuildNotice : ZenMonoBase
     void NoticesArrived(int result, bool mayModify, string?[] notices)
     {
         noticeModifyMent.SetActive(mayModify);
-        for (byte slot = 0; slot < notices.Length; slot++) noticeLineTf[slot].Object.Get<UI_NoticeLine>().Init(slot, notices[slot], mayModify);
+        for (byte slot = 0; slot < notices.Length; slot++)
+            noticeLineTf[slot].Object.Get<UI_NoticeLine>().Init(slot, notices[slot], mayModify);
     }
 
     // A line shows its new text without waiting, so a refusal has to take it back.

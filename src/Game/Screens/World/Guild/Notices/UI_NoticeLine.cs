@@ -21,7 +21,8 @@ public sealed class UI_NoticeLine : ZenMonoBase
         idx = slot;
         msgTxt.Text = msgInputField.Text = text ??= "";
         emptyNote.SetActive(text == "");
-        linkOpenBtn.SetActive(text.StartsWith("http://", StringComparison.Ordinal) || text.StartsWith("https://", StringComparison.Ordinal));
+        linkOpenBtn.SetActive(text.StartsWith("http://", StringComparison.Ordinal)
+            || text.StartsWith("https://", StringComparison.Ordinal));
         ShowEditor(false);
     }
 
