@@ -47,6 +47,7 @@ public static class Runtime
         Layout.Flush();
         Camera.DrawAll(drawList);
         Canvas.DrawAll(drawList);
+        GuideRenderer.DrawOverCanvases(drawList);
         return drawList;
     }
 

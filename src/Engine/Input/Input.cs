@@ -14,6 +14,9 @@ public static class Input
 
     public static bool PointerReleased { get; private set; }
 
+    /// <summary>How far the wheel turned; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
@@ -26,7 +29,7 @@ public static class Input
     internal static void BeginFrame()
     {
         PointerPressed = PointerReleased = false;
-        pressed = released = 0;
+        Wheel = pressed = released = 0;
         while (queued.TryPeek(out var e))
         {
             if (e.Kind is InputKind.PointerDown or InputKind.PointerUp && (PointerPressed || PointerReleased)) break;
@@ -39,7 +42,7 @@ public static class Input
     internal static void Reset()
     {
         queued.Clear();
-        held = pressed = released = 0;
+        Wheel = held = pressed = released = 0;
         PointerHeld = PointerPressed = PointerReleased = false;
         PointerPosition = Vector2.Zero;
     }
@@ -49,6 +52,7 @@ public static class Input
     static void MovePointer(InputEvent e)
     {
         if (e.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp) PointerPosition = e.Position;
+        if (e.Kind == InputKind.Wheel) Wheel += e.Wheel;
         if (e.Kind == InputKind.PointerDown) PointerHeld = PointerPressed = true;
         if (e.Kind == InputKind.PointerUp) (PointerHeld, PointerReleased) = (false, true);
     }

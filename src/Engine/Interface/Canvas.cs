@@ -15,6 +15,8 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels to one reference pixel.</summary>
     public static float Scale => MathF.Max(MathF.Min(Runtime.ScreenSize.X / ReferenceSize.X, Runtime.ScreenSize.Y / ReferenceSize.Y), 0.01f);
 
+    internal static Matrix3x2 ToScreen => new(Scale, 0, 0, -Scale, 0, Runtime.ScreenSize.Y);
+
     /// <summary>From the bottom to the top.</summary>
     internal static List<Canvas> Shown => shown;
 
@@ -28,8 +30,7 @@ public sealed class Canvas : Component
 
     internal static void DrawAll(DrawList list)
     {
-        var toScreen = new Matrix3x2(Scale, 0, 0, -Scale, 0, Runtime.ScreenSize.Y);
-        foreach (var canvas in shown) new Painter(list, toScreen, Scale, snapsText: true).Paint(canvas.RectTransform);
+        foreach (var canvas in shown) new Painter(list, ToScreen, Scale, snapsText: true).Paint(canvas.RectTransform);
     }
 
     protected override void OnEnable() => shown.Insert(shown.FindLastIndex(other => other.Order <= Order) + 1, this);

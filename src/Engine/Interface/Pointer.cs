@@ -26,6 +26,9 @@ public static class Pointer
         }
     }
 
+    /// <summary>Whether a click would land on the interface, and so not on the world.</summary>
+    public static bool IsOverInterface => Top() is not null;
+
     /// <summary>The control under the pointer.</summary>
     internal static Component? Hovered { get; private set; }
 

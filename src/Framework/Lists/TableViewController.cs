@@ -1,7 +1,7 @@
 namespace Cinderdeep;
 
 /// <summary>A scrolling list or grid that keeps cells only for the rows in view.</summary>
-public class TableViewController<T> : ViewController
+public class TableViewController<T> : ViewController, IGuided
 {
     public Edges padding, visibleRectPadding;
     public Vector2 spacing;
@@ -142,6 +142,17 @@ public class TableViewController<T> : ViewController
     public virtual float CellHeightAtIndex(int index) => CellBase.RectTransform.SizeDelta.Y is var own and not 0 ? own : ViewportSize.Y;
 
     public virtual float CellWidthAtIndex(int index) => CellBase.RectTransform.SizeDelta.X is var own and not 0 ? own : ViewportSize.X;
+
+    public void DrawGuides(GuidePen pen)
+    {
+        var topLeft = new Vector2(Content.WorldRect.X, Content.WorldRect.Max.Y);
+        foreach (var (i, rect) in (itemRect ?? []).Index())
+            Outline(rect, new Color(0, i % 2 == 0 ? 0.4f : 0.7f, 1, float.Lerp(0.1f, 1, (float)i / itemRect!.Length)));
+        Outline(visibleRect, Color.Green with { A = 0.5f });
+        Outline(new Rect(visibleRect.Min, new(100)), Color.Red);
+
+        void Outline(Rect rect, Color color) => pen.Rectangle(topLeft + yInverse(rect.Center), rect.Size, color);
+    }
 
     protected override void OnFirstFrame()
     {

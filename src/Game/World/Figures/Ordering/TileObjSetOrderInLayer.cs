@@ -3,7 +3,7 @@ using Vx.Data;
 namespace Cinderdeep;
 
 /// <summary>Sorts a map object among the figures. It orders the first renderer or sorting group on its object.</summary>
-public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset
+public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset, IGuided
 {
     /// <summary>From the object's position to the point where it meets the ground.</summary>
     public Vector3 offset;
@@ -15,6 +15,8 @@ public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset
     public void ApplyOrderOffset(int offset) => tilemapRenderer?.SortingOrder = offset;
 
     public Vector3 GetPos() => Transform.Position + offset;
+
+    public void DrawGuides(GuidePen pen) => pen.Circle(GetPos().XY(), 1, Color.Red);
 
     protected override void OnEnable()
     {
