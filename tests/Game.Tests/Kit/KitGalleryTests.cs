@@ -6,7 +6,6 @@ public sealed class KitGalleryTests : IDisposable
 
     public KitGalleryTests()
     {
-        SimpleInjectContainer.GlobalInit();
         GameApp.Start(new Settings(), "kit");
         stage.Step(2);
     }

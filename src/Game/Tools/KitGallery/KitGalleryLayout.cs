@@ -1,4 +1,3 @@
-using Vx.Data;
 using static Cinderdeep.Kit;
 
 namespace Cinderdeep;
@@ -8,7 +7,7 @@ public static class KitGalleryLayout
 {
     public static void Build(Scene scene)
     {
-        EtcStr.Strs = Assets.Load<EtcStrList>("EtcStrs.asset")!.strs;
+        DeveloperScenes.AddRoot(scene);
         var screen = new KitGallery { amount = 0.6f };
         var window = Window("KitTitle", Theme.Large, Pages(
                 (Tab("KitControls", null), Panes(Controls(screen).Fill(), Items(screen).Fill())),

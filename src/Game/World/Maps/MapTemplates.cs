@@ -15,16 +15,22 @@ public static class MapTemplates
 
     public static SceneObject Build(Map map, Scenery scenery)
     {
+        var root = Dress(map, scenery).With(
+            new MapOutline { Area = map.blockMap.Area },
+            new BGM_Player { bgm = AssetReferenceAudioClip.Music(scenery.Biome.Music) });
+        MapSpots.AddTo(root, map, scenery);
+        return root;
+    }
+
+    /// <summary>A map's look alone, without its music and whatever takes part in play.</summary>
+    public static SceneObject Dress(Map map, Scenery scenery)
+    {
         var site = new Site(map.blockMap, scenery);
         var layout = new PropLayout(site);
         var light = new LightMap(site, layout.Props);
-        var root = new SceneObject($"Map{map.code}")
-            .With(new MapOutline { Area = site.Area }, new BGM_Player { bgm = AssetReferenceAudioClip.Music(scenery.Biome.Music) })
-            .With(
-                new SceneObject("Ground").With(new GroundPainter(site, light).Paint(layout.Props)),
-                new SceneObject("Props").With([.. layout.Props.Select(prop => prop.Build(light))]),
-                MapLife.Air(scenery.Biome.Air, site.Area));
-        MapSpots.AddTo(root, map, scenery);
-        return root;
+        return new SceneObject($"Map{map.code}").With(
+            new SceneObject("Ground").With(new GroundPainter(site, light).Paint(layout.Props)),
+            new SceneObject("Props").With([.. layout.Props.Select(prop => prop.Build(light))]),
+            MapLife.Air(scenery.Biome.Air, site.Area));
     }
 }

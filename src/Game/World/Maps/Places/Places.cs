@@ -21,6 +21,9 @@ public static partial class Places
         [11] = TrollDen,
     };
 
+    /// <summary>Grass and woods, for a map that has no scenery of its own yet.</summary>
+    public static Scenery Blank() => new(Daytime);
+
     static Thicket Woodland => new(
         [Bush("green"), Bush("green"), Bush("green"), Bush("green"), Bush("deep"), Rubble("grey")],
         [Oak("green"), Oak("green"), Oak("green"), Pine("green"), Oak("deep")]);
