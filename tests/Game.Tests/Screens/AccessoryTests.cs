@@ -10,7 +10,8 @@ public sealed class AccessoryTests
     {
         using var game = With(0, 0, [(Ring, 2), (EmberRing, 0)], account => account.Record.CraftedItems[2]!.OptionCodes = [103, 103, 0]);
         double Damage() => game.Account.Player!.Hero.Props.Get("DamagePct");
-        IEnumerable<int> Worn() => game.All<UI_CraftItemContext>().Where(view => view.isEquiped).Select(view => (int)view.itemIndex).Distinct();
+        IEnumerable<int> Worn() =>
+            game.All<UI_CraftItemContext>().Where(view => view.isEquiped).Select(view => (int)view.itemIndex).Distinct();
         var bare = Damage();
         Choose(game, 1);
         game.Click(Text("Equip"));

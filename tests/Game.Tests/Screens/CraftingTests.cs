@@ -18,7 +18,8 @@ public sealed class CraftingTests
         game.Click(Text("FilterNecklace"));
         Assert.Contains("행운의 엽전", game.Texts);
         game.Play(3);
-        foreach (var (tab, note) in ((string, string)[])[("BatchTab", "BatchNoCandidates"), ("SellTab", "SellNothing"), ("StandTab", "StandNoSales")])
+        (string, string)[] pages = [("BatchTab", "BatchNoCandidates"), ("SellTab", "SellNothing"), ("StandTab", "StandNoSales")];
+        foreach (var (tab, note) in pages)
         {
             game.Click(Text(tab));
             game.Picture($"empty-{tab}");
@@ -30,7 +31,8 @@ public sealed class CraftingTests
         game.OpenCrafting();
         Assert.Equal([22001, 22002, 22003], game.Find<UI_CraftItem>().CradftItemList.CodeList);
         Assert.Contains(Text("CraftPick"), game.Texts);
-        Assert.Equal(["CraftTab", "FilterRing"], game.All<Toggle>().Where(tab => tab.IsOn && tab.Object.FindInParents<UI_Craft>() is not null).Select(tab => tab.Object.Name));
+        Assert.Equal(["CraftTab", "FilterRing"],
+            game.All<Toggle>().Where(tab => tab.IsOn && tab.Object.FindInParents<UI_Craft>() is not null).Select(tab => tab.Object.Name));
     }
 
     [Theory]
@@ -101,7 +103,8 @@ public sealed class CraftingTests
         {
             if (key == "NotEnoughGold") account.Record.Gold = 499;
             else if (key == "NotEnoughMat") account.TryPayItem(Silver, 11);
-            else account.Record.CraftedItems = [null, .. Enumerable.Range(0, 100).Select(_ => new VxNet2.CraftedItemInfo { ItemCode = Ring })];
+            else account.Record.CraftedItems =
+                [null, .. Enumerable.Range(0, 100).Select(_ => new VxNet2.CraftedItemInfo { ItemCode = Ring })];
         });
         var before = (game.User.Gold, game.User.CountableItems[Silver], game.User.CraftedItems.Count);
         game.Click(Text("CraftMake"));

@@ -99,6 +99,9 @@ public sealed class SalesTests
         game.AssertRecordsAgree();
     }
 
-    static CraftedItemSellInfo Sale(int secondsLeft) =>
-        new() { EndTime = Clock.Now.Date.AddSeconds((int)Clock.Now.TimeOfDay.TotalSeconds + secondsLeft), Product = new() { ItemCode = EmberRing, Level = 12, OptionCodes = [305, 0] } };
+    static CraftedItemSellInfo Sale(int secondsLeft) => new()
+    {
+        EndTime = Clock.Now.Date.AddSeconds((int)Clock.Now.TimeOfDay.TotalSeconds + secondsLeft),
+        Product = new() { ItemCode = EmberRing, Level = 12, OptionCodes = [305, 0] },
+    };
 }

@@ -11,12 +11,14 @@ static class Workshop
     public const int Silver = 20101, Stone = 20201, Dust = 20202;
 
     /// <summary>A player with this much gold and stones, and these accessories from index 1 on.</summary>
-    public static Playthrough With(long gold, int stones, IEnumerable<(int Code, int Level)> accessories, Action<Account>? arrange = null) =>
+    public static Playthrough With(long gold, int stones, IEnumerable<(int Code, int Level)> accessories,
+        Action<Account>? arrange = null) =>
         InVillage(account =>
         {
             account.Record.Gold = gold;
             account.GiveItem(Stone, stones);
-            account.Record.CraftedItems = [null, .. accessories.Select(each => new CraftedItemInfo { ItemCode = each.Code, Level = each.Level })];
+            account.Record.CraftedItems =
+                [null, .. accessories.Select(each => new CraftedItemInfo { ItemCode = each.Code, Level = each.Level })];
             arrange?.Invoke(account);
         });
 

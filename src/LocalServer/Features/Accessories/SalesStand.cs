@@ -51,7 +51,8 @@ sealed class SalesStand : Feature
     {
         var (slot, record, index) = (request.U8(), player.Record, 0);
         var product = record.CraftedItemSellInfo.ElementAtOrDefault(slot)?.Product;
-        var result = product is null ? CancelResult.EmptySlot : record.RoomForAccessories(Tables) < 1 ? CancelResult.NoRoom : CancelResult.Success;
+        var result = product is null ? CancelResult.EmptySlot
+            : record.RoomForAccessories(Tables) < 1 ? CancelResult.NoRoom : CancelResult.Success;
         if (result == CancelResult.Success) (index, record.CraftedItemSellInfo[slot]) = (record.AddAccessory(product!), null);
         player.Send(new Reply(ReplyKind.ToUserGetCraftedItemSellCancelResult).U8((byte)result).I16(index).U8(slot));
     }

@@ -35,7 +35,8 @@ public static class AccessoryEnforceLayout
                 Column(
                     Outlook("ui/check", "AccessoryEnforceSafe", Theme.Gain).ShownIf(() => popup.isSafeEnforce),
                     Outlook("icons/warning", "AccessoryEnforceRisky", Theme.Refusal).ShownIf(() => !popup.isSafeEnforce),
-                    Row(Cost(Icon(() => popup.matIcon), Label(() => popup.matState)), Cost(Icon("icons/gold"), Label(() => popup.goldState)))
+                    Row(Cost(Icon(() => popup.matIcon), Label(() => popup.matState)),
+                        Cost(Icon("icons/gold"), Label(() => popup.goldState)))
                         .Justify(Align.Center).Gap(32),
                     Button("AccessoryEnforce", swing.Begin).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
                 Outlook("icons/crown", "AccessoryEnforceMax", Theme.Gold).ShownIf(() => popup.isMaxLv))
@@ -49,7 +50,7 @@ public static class AccessoryEnforceLayout
         return Box(
                 Icon("items/jewel_dust").Tinted(Color.White with { A = 0.45f }).Cover(size / 5).Hidden().Ref(out slot.remains),
                 AccessoryLayout.Framed(view, size).Named("Item").Cover().With(view).Hidden(),
-                Box(Picture("draw/blank").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
+                Box(Picture("ui/blank").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
                     .Named("White").Cover().With(new CanvasGroup()).Hidden().Ref(out slot.whitePanel))
             .Named("Place").On("ui/well").Size(size).With(slot.blinkAnimation = new() { Clip = Blink }, slot);
     }
@@ -74,7 +75,8 @@ public static class AccessoryEnforceLayout
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Shards);
             var reach = 130 + i % 3 * 55;
             burst.With(Icon("fx/shard", 26 + i % 4 * 8).Named($"Shard{i}").At(Anchor.Center));
-            clip = clip.Part($"Shard{i}").MoveX(0, (1, cos * reach, Ease.Out)).MoveY(0, (0.45f, sin * reach * 0.7f + 30, Ease.Out), (1, sin * reach - 130, Ease.In))
+            clip = clip.Part($"Shard{i}").MoveX(0, (1, cos * reach, Ease.Out))
+                .MoveY(0, (0.45f, sin * reach * 0.7f + 30, Ease.Out), (1, sin * reach - 130, Ease.In))
                 .Turn(i * 30, (1, i * 30 + cos * 400, Ease.Linear));
         }
         return burst.Named("Shatter").At(Anchor.Center, 0, 100).HidesAfter(0.9f).With(new ClipPlayer { Clip = clip }).Hidden();

@@ -26,7 +26,8 @@ public static class AccessoryLayout
     public static SceneObject Shelf(UI_IntTable list, int columns, UI_CraftItemContext? detail = null, string? emptyKey = null)
     {
         var cell = new UI_AccessoryCell { context = new(), detail = detail };
-        return Table(list, Cell(cell.context).Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight)), emptyKey, columns);
+        var view = Cell(cell.context).Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight));
+        return Table(list, view, emptyKey, columns);
     }
 
     public static SceneObject PartTabs(Action all, Action bracers, Action rings, Action necklaces) =>
@@ -48,12 +49,15 @@ public static class AccessoryLayout
     {
         view.ShowItemDetail = true;
         return Panel(
-                Box(Picture("ui/glow").Place(new(0.5f), new(0.5f), new(280, 170)).Tinted(() => view.gradeColor), Framed(view, 104).At(Anchor.Center))
+                Box(Picture("ui/glow").Place(new(0.5f), new(0.5f), new(280, 170)).Tinted(() => view.gradeColor),
+                    Framed(view, 104).At(Anchor.Center))
                     .Height(112),
-                Row(Tag(Label(() => view.gradeStr), Theme.Muted).Tinted(() => view.gradeColor), Heading(() => view.nameAndLevel)).Justify(Align.Center),
+                Row(Tag(Label(() => view.gradeStr), Theme.Muted).Tinted(() => view.gradeColor), Heading(() => view.nameAndLevel))
+                    .Justify(Align.Center),
                 Caption(() => view.item.Desc).Centered(),
                 Well(
-                    Row(Caption("AccessoryEffect").Fill(), Label(() => view.optSummary).Small().OneLine(), Label("AccessoryOptionSlots", () => view.OptionSlots).Small().OneLine()),
+                    Row(Caption("AccessoryEffect").Fill(), Label(() => view.optSummary).Small().OneLine(),
+                        Label("AccessoryOptionSlots", () => view.OptionSlots).Small().OneLine()),
                     Scroll(Label(() => view.statDesc).Tinted(Theme.Gain).TopAligned()).Fill()).Fill())
             .With(actions).With(view);
     }

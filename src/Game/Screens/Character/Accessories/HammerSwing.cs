@@ -1,6 +1,6 @@
 namespace Cinderdeep;
 
-/// <summary>Raises the hammer before a risky enhancement. The request leaves as it lands, so closing the popup in time calls it off.</summary>
+/// <summary>Raises the hammer before a risky enhancement. The request leaves as it lands, so closing in time calls it off.</summary>
 public sealed class HammerSwing : Component
 {
     public UI_CraftItemEnforce popup = null!;

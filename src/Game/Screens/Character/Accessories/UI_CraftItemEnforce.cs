@@ -100,7 +100,8 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
             UI_CraftItemEnforceSlot.Blink();
             return;
         }
-        EventBus.Publish(new ItemEventMsg(gameData.itemDic[GameClient.EnforceFailItemCode], EtcStr.FindStr("CraftItemEnforceResultFail", dustGot)));
+        var dust = gameData.itemDic[GameClient.EnforceFailItemCode];
+        EventBus.Publish(new ItemEventMsg(dust, EtcStr.FindStr("CraftItemEnforceResultFail", dustGot)));
         Object.SetActive(false);
         shatter.SetActive(true);
         SoundManager.PlayFx("EnforceFail");

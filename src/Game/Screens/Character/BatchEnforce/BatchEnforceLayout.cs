@@ -24,7 +24,8 @@ public static class BatchEnforceLayout
                     Grid([.. Enumerable.Range(0, MaxPerBatch).Select(Place)]).Width(474)
                         .With(page.anvil = new() { Controller = Anvil }).Ref(out page.sellSlotTf),
                     Column(
-                        Well(Caption("BatchStones"), Cost(Icon(size: 34).Ref(out page.enforceItemIcon), Heading().Ref(out page.enforceItemCntTxt))),
+                        Well(Caption("BatchStones"),
+                            Cost(Icon(size: 34).Ref(out page.enforceItemIcon), Heading().Ref(out page.enforceItemCntTxt))),
                         Well(Caption("BatchPrice"),
                             Cost(Icon("items/polish_stone"), Literal($"{EnforceStones}")),
                             Cost(Icon("icons/gold"), Literal($"{EnforceGold}"))).Fill(),

@@ -43,7 +43,8 @@ public static class CraftingLayout
             Stack(
                 Column(
                     Picture("forge/smithy").Height(ForgeHeight),
-                    Panel(Heading("CraftPick").Centered(), Label("CraftPickNote").Tinted(Theme.Muted).Centered()).Justify(Align.Center).Fill()),
+                    Panel(Heading("CraftPick").Centered(), Label("CraftPickNote").Tinted(Theme.Muted).Centered())
+                        .Justify(Align.Center).Fill()),
                 Workbench(page.CraftPart = new() { ShowItemDetail = true }).Hidden()).Fill())
         .With(page);
 
@@ -91,6 +92,6 @@ public static class CraftingLayout
             .With(Box(Highlight(), Icon("fx/sparkle", 30).Named("Sparkle").At(Anchor.TopRight, -10, -10))
                 .Cover().With(new ClipPlayer { Clip = Twinkle }).Ref(out cell.luckyShine))
             .With(AccessoryLayout.OptionMarks().Ref(out cell.slot))
-            .With(Picture("draw/blank").Named("Heat").Cover())
+            .With(Picture("ui/blank").Named("Heat").Cover())
             .With(new ClipPlayer { Clip = Cool }, cell);
 }

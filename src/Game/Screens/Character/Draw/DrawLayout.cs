@@ -82,7 +82,7 @@ public static class DrawLayout
                 Slot(Icon().Ref(out cell.icon)).Cover().Ref(out cell.frame).Badge(Label().Ref(out cell.gradeTxt), Anchor.BottomLeft),
                 Box(Twinkle(new(0.1f, 0.86f), 0.9f), Twinkle(new(0.92f, 0.7f), 1.2f), Twinkle(new(0.8f, 0.12f), 0.7f)).Cover()
                     .Ref(out cell.particleObj),
-                Picture("draw/blank").Cover().Ref(out cell.white))
+                Picture("ui/blank").Cover().Ref(out cell.white))
             .Cover().With(new ClipPlayer { Clip = DrawClips.Pop }))
         .With(cell).Hidden();
 

@@ -14,7 +14,8 @@ public static class SalesLayout
                     Well(Stack(AccessoryLayout.Shelf(page.ItemList = new(), columns: 6, detail), nothing.Ref(out page.emptyNotice)).Fill())
                         .Named("SaleList").Fill()).Width(664),
                 Stack(
-                    Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
+                    Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered())
+                        .Justify(Align.Center),
                     AccessoryLayout.Details(detail,
                         Stat("SellPrice", Proceeds(detail)).Pad(4),
                         Button("SellPutUp", detail.SellClick).Primary().Height(56)).Hidden()).Fill().With(new UI_CraftItemSellPart()))
@@ -38,7 +39,8 @@ public static class SalesLayout
     static SceneObject Sale(UI_CraftItemSellInfoContext view, SceneObject state, SceneObject button) =>
         Card(
             AccessoryLayout.Framed(view, 68),
-            Column(Row(Label(() => view.nameAndLevel).OneLine(), Label(() => view.optSummary).Small().OneLine()), state.Small().OneLine()).Gap(2).Fill(),
+            Column(Row(Label(() => view.nameAndLevel).OneLine(), Label(() => view.optSummary).Small().OneLine()),
+                state.Small().OneLine()).Gap(2).Fill(),
             Proceeds(view),
             button.Width(112))
         .Height(82).Pad(10, 6).With(view, new UI_CraftItemSellInfoCell { context = view });

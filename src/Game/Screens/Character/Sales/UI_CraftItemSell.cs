@@ -47,7 +47,8 @@ public sealed class UI_CraftItemSell : ZenMonoBase
     void List(EquipPartType listed)
     {
         var user = cw.client.UserInfo;
-        List<int> indexes = [.. user.SpareAccessories(gameData, part = listed).Where(index => user.CraftedItems[index]!.Level >= AccessoryRules.MinSaleLevel)];
+        List<int> indexes = [.. user.SpareAccessories(gameData, part = listed)
+            .Where(index => user.CraftedItems[index]!.Level >= AccessoryRules.MinSaleLevel)];
         ItemList.Object.SetActive(indexes.Count > 0);
         emptyNotice.SetActive(indexes.Count == 0);
         ItemList.SetData(indexes);

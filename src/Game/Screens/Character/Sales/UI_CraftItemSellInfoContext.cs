@@ -57,8 +57,8 @@ public sealed class UI_CraftItemSellInfoContext : AccessoryView
     bool ShowTimeLeft()
     {
         if (User.CraftedItemSellInfo[sellSlotIdx]?.EndTime - Clock.Now is not { Ticks: >= 0 } left) return false;
-        var minutes = (int)left.TotalMinutes;
-        var time = minutes == 0 ? EtcStr.FindStr("LeftTimeSeconds", left.Seconds) : EtcStr.FindStr("LeftTimeMinutes", minutes, left.Seconds);
+        var (minutes, seconds) = ((int)left.TotalMinutes, left.Seconds);
+        var time = minutes == 0 ? EtcStr.FindStr("LeftTimeSeconds", seconds) : EtcStr.FindStr("LeftTimeMinutes", minutes, seconds);
         leftTimeStr = EtcStr.FindStr("LeftTimeToSell", time);
         UpdateVal(nameof(leftTimeStr));
         return true;
