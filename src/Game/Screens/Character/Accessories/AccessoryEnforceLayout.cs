@@ -8,7 +8,7 @@ public static class AccessoryEnforceLayout
 
     static readonly Clip Blink = Clip.Once("Blink", 0.45f)
         .Part("Item").Scale(1, (0.15f, 1.18f, Ease.Out), (0.7f, 1))
-        .Part("White").Alpha(1, (0.7f, 0))
+        .Part("White").Alpha(0.7f, (0.7f, 0, Ease.Out))
         .Part("White/Ring").Scale(0.6f, (1, 1.35f, Ease.Out));
 
     static readonly AnimatorController Swing = new AnimatorController()
