@@ -38,12 +38,13 @@ public sealed class PlayTests(ITestOutputHelper output) : ServerTest
     public void ARockIsMinedOutAndComesBackAndIronLostInDeathCanBeFetched()
     {
         var (mina, results) = (world.SignIn("Mina"), new List<byte>());
+        Assert.Equal((byte)Refusal.NotEnoughEntranceFee, mina.GoTo(WarMine));
+        mina.Arrange(account => account.GiveItem(Pickaxe, 1));
         mina.GoTo(WarMine);
         mina.Client.ToUserSendUsingJobResultCallback = results.Add;
         var rock = mina.Sees<WorkingObjEntity>().MinBy(seen => Vector2.Distance(mina.Position, new(seen.position.x, seen.position.y)))!;
-        mina.WalkTo(new(rock.position.x, rock.position.y));
         mina.Ask(client => client.SendUsingJobObj(rock.id));
-        mina.Arrange(account => account.GiveItem(Pickaxe, 1));
+        mina.WalkTo(new(rock.position.x, rock.position.y));
         mina.Ask(client => client.SendUsingJobObj(rock.id));
         Assert.Equal([1, 0], results);
         Assert.Equal((TriggerAction.Work, Pickaxe), (mina.Self.actionState.TriggerAction, mina.Self.humanVisual.Weapon));

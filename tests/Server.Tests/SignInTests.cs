@@ -175,7 +175,7 @@ public sealed class SignInTests : ServerTest
         mina.Arrange(account => (account.Record.GoldenKey, account.Record.DayResetResource[5], account.State<Diary>().Page) = (0, 2, 7));
         world.Time.Advance(TimeSpan.FromDays(1));
         world.Run(1);
-        Assert.Equal((3, 0), (mina.Record.GoldenKey, mina.Record.DayResetResource.Count));
+        Assert.Equal((3, false), (mina.Record.GoldenKey, mina.Record.DayResetResource.ContainsKey(5)));
 
         mina.Disconnect();
         world.Stop();

@@ -10,7 +10,7 @@ public partial class GameClient
     /// <summary>Where the player last died. The death screen takes it and sets it back to 0.</summary>
     public int dieMapCode;
 
-    enum RoomEvent { StartWithLifeAndTime = 1, StartWithEndTime }
+    public enum RoomEvent { StartWithLifeAndTime = 1, StartWithEndTime }
 
     void ToUserMapChanged(Buffer buffer)
     {

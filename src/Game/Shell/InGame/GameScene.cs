@@ -35,6 +35,7 @@ public sealed class GameScene
         HudLayout.Build(game);
         GainsLayout.Build(game);
         NoticeLayout.Build(game);
+        PraiseLayout.Build(game);
         ChatLayout.Build(game);
         game.AddPlaces();
         MenuLayout.Build(game);

@@ -23,6 +23,7 @@ public static class MenuLayout
             Entry("icons/craft", "MenuCraft", CraftingLayout.Build()),
             Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
             Entry("icons/guild", "MenuGuild", GuildLayout.Build()).Locked(UI_BlockBtn.BlockBy.Level, 10),
+            Entry("icons/ranking", "MenuRanking", RankingLayout.Build()),
             Entry("icons/mail", "MenuMail", MailLayout.Build()),
             Entry("icons/wallet", "MenuWallet", WalletLayout.Build()),
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));

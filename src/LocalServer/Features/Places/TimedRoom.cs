@@ -3,8 +3,6 @@ namespace Cinderdeep.LocalServer;
 /// <summary>One player's own room, with a fight against the clock.</summary>
 abstract class TimedRoom(GameServer server, MapInfo map, int level, string secondsSetting) : Room(server, map, level)
 {
-    const byte StartWithLifeAndTime = 1, StartWithEndTime = 2;
-
     /// <summary>Long enough to see the end of the fight, and the loot arrive.</summary>
     protected const double FarewellSeconds = 3;
 
@@ -30,7 +28,9 @@ abstract class TimedRoom(GameServer server, MapInfo map, int level, string secon
     {
         if (IsOver) return;
         var reply = new Reply(ReplyKind.ToUserSendRoomEvent);
-        player.Send((TotalLife is { } life ? reply.U8(StartWithLifeAndTime).I32(life) : reply.U8(StartWithEndTime)).Time(endsAt));
+        if (TotalLife is { } life) reply.U8((byte)GameClient.RoomEvent.StartWithLifeAndTime).I32(life);
+        else reply.U8((byte)GameClient.RoomEvent.StartWithEndTime);
+        player.Send(reply.Time(endsAt));
     }
 
     protected override void OnTick()

@@ -9,14 +9,16 @@ public static class NpcDialogLayout
         var screen = new UI_NpcDialog();
         var attendant = new UI_MinerAttendant();
         var looks = scene.AddWindow(LookShopLayout.Build());
+        var (warMine, raids) = (WarMineLayout.Build(), RaidLayout.Build());
         var choices = Stack(
             Column(Button(Label().Ref(out attendant.privateMineBtnTxt), attendant.TryToEnterMine).Primary())
                 .With(attendant).Ref(out screen.MineAttendantSelection),
             Column(Leading("NpcChangeLook", looks)).Ref(out screen.HairdresserSelection),
-            Column().Ref(out screen.mine2Selection),
-            Column().Ref(out screen.raid));
+            Column(Button("NpcOpenWarMine", () => warMine.SetActive(true)).Primary()).Ref(out screen.mine2Selection),
+            Column(Button("NpcOpenRaids", () => raids.SetActive(true)).Primary()).Ref(out screen.raid));
 
         scene.Windows.With(Box(Talk(screen, choices).Ref(out screen.selectionObj), NpcShopLayout.Build(screen).Ref(out screen.shopObj))
+            .With(warMine, raids)
             .Named("NpcDialog").Cover().Hidden().With(new WindowFrame(), screen, new RecordWatcher { onReplaced = screen.RefreshShop }));
         return screen;
 
