@@ -13,8 +13,6 @@ public class TowerTests
     public void Floors_are_climbed_until_time_runs_out_and_only_a_first_clear_pays()
     {
         using var game = AfterStage(1, 10, account => account.Record.TowerStage[Tower] = 2);
-        List<int> cleared = [];
-        game.Server.Server.Events.Subscribe<TowerFloorCleared>(deed => cleared.Add(deed.Floor));
         var gems = game.User.Gem;
         game.OpenMap("MapTower");
         game.Inspect("map-tower");
@@ -43,7 +41,7 @@ public class TowerTests
         game.UntilShown("도전 종료!", 65);
         game.UntilIn(0);
         Assert.False(game.Shows("도전 종료!"));
-        Assert.Equal([3], cleared);
+        Assert.Equal(1, game.Account.Record.DailyQuestInfo.EnterBossCnt);
         game.OpenMenu("지도");
         Assert.True(game.Shows("시련의 탑 3층"));
         game.AssertRecordsAgree();
@@ -68,6 +66,7 @@ public class TowerTests
         game.Smite();
         game.UntilShown("1층 돌파!");
         Assert.Equal((1, 1), (game.User.TowerStage[Tower], host.Record.TowerStage[Tower]));
+        game.UntilShown("시련의 탑 1층 돌파 ");
         Assert.Equal(host.Player.Record.Gem, host.Record.Gem);
         game.Click("귀환");
         game.UntilIn(0);

@@ -31,7 +31,7 @@ public class TreasureTests
         game.Smite();
         game.Inspect("treasure-broken");
         game.UntilIn(0, 6);
-        Assert.True(game.User.Gold > gold);
+        Assert.InRange(game.User.Gold - gold, 1500, 4000);
 
         gold = game.User.Gold;
         Enter(game, "무료 입장");

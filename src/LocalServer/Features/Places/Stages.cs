@@ -1,8 +1,5 @@
 namespace Cinderdeep.LocalServer;
 
-/// <summary>The record already has the stage and its rewards.</summary>
-public readonly record struct StageCleared(Player Player, int Chapter, int Stage);
-
 /// <summary>The stages, which are fought one after another and once each.</summary>
 sealed class Stages : Feature
 {
@@ -70,6 +67,5 @@ sealed class StageRoom : TimedRoom
         player.View.SendGains();
         player.Account.Give(stage.Rewards);
         player.Send(new Reply(ReplyKind.ToUserStageWin).I32(stage.chapter).I32(stage.stage).RewardTotals(player.Account, stage.Rewards));
-        Server.Events.Publish(new StageCleared(player, stage.chapter, stage.stage));
     }
 }

@@ -10,6 +10,7 @@ sealed class Achievements : Feature
         On(RequestKind.UserGetAchievementReward, Pay);
         Hear<RequestHandled>(deed => Check(deed.Player));
         Hear<LevelReached>(deed => Check(deed.Player));
+        Hear<TowerFloorCleared>(deed => Check(deed.Player));
         Hear<EnteredRoom>(deed => Check(deed.Player));
     }
 

@@ -30,7 +30,7 @@ public static class DamageRankLayout
         var rewards = Rewards(MostRewards, out var cells, 80).Justify(Align.Center).Height(80).Ref(out result.rewardParentTf);
         foreach (var cell in cells) cell.Object.With(new CanvasGroup());
         scene.Windows.With(Window("RankBossResult", Theme.Dialog,
-            MapLayout.Framed(Picture("scenes/den"), 440, 200).With(MobTexCam.View(196).At(Anchor.Center)),
+            MapLayout.Framed(Picture("scenes/den"), 440, 200).With(MobTexCam.View(188).At(Anchor.Center, -104)),
             Column(
                 Caption("RankBossDamage").Centered(),
                 Label().TextSize(44).Tinted(Theme.Gold).OneLine().Outlined(3).Centered().Ref(out result.scoreTxt)).Gap(0),
