@@ -4,7 +4,8 @@ namespace Cinderdeep;
 
 public sealed partial class GameData
 {
-    public MapInfo MapOf(int code) => MapInfo.Find(map => map.code == code) ?? throw new KeyNotFoundException($"No MapInfo row has the code {code}");
+    public MapInfo MapOf(int code) =>
+        MapInfo.Find(map => map.code == code) ?? throw new KeyNotFoundException($"No MapInfo row has the code {code}");
 
     public MapInfo? StageMapOf(int chapter) => MapInfo.Find(map => map.type == Data.MapInfo.Type.Stage && map.chapter == chapter);
 

@@ -7,7 +7,8 @@ public class MapScreenTests
 {
     static UI_MapCellContext Card(Playthrough game, int mapCode) => game.All<UI_MapCellContext>().Single(card => card.mapCode == mapCode);
 
-    static SceneObject ButtonOf(Component card, string key) => card.Object.GetInChildren<Button>().Single(button => button.Object.Name == key).Object;
+    static SceneObject ButtonOf(Component card, string key) =>
+        card.Object.GetInChildren<Button>().Single(button => button.Object.Name == key).Object;
 
     static int[] Locked(Playthrough game) => [.. game.All<UI_MapCellContext>().Where(card => card.isBlocked).Select(card => card.mapCode)];
 

@@ -15,10 +15,9 @@ public class MineStripTests
     }
 
     [Fact]
-    public void The_private_mine_counts_down_from_the_permit_bought_a_moment_ago_and_the_pick_works()
+    public void The_private_mine_counts_down_from_the_permits_time_and_the_pick_works()
     {
         using var game = InVillage();
-        Service<UserStatBuilder>().UpdateStatTxt();
         game.Arrange(account => Array.ForEach([Pickaxe, Permit], code => account.GiveItem(code, 1, firstLevel: 1)));
         var allowance = TimeSpan.FromSeconds(game.Account.Player!.Hero.Props.Get("PrivateTimeMap4001"));
         game.GoTo(PrivateMine);

@@ -25,7 +25,8 @@ sealed class RankBoss : Feature
     {
         if (score > player.Record.BestRankScore.GetValueOrDefault(mapCode)) player.Record.BestRankScore[mapCode] = score;
         var rolls = Rows.BossLevelStats.Where(level => level.code == mapCode).BeatenBy(score)
-            .SelectMany(level => Dice.Pick(Rows.ProbabilityReward.Where(row => row.code == level.rewardCode), row => row.rate)?.Rewards ?? []);
+            .Select(level => Dice.Pick(Rows.ProbabilityReward.Where(row => row.code == level.rewardCode), row => row.rate))
+            .SelectMany(row => row?.Rewards ?? []);
         List<HasReward> rewards =
         [
             .. from roll in rolls
@@ -51,7 +52,8 @@ sealed class RankBoss : Feature
     void QuickClear(Player player, Request request)
     {
         var mapCode = request.I32();
-        if (Tables.Maps.GetValueOrDefault(mapCode)?.type != MapInfo.Type.Rank || !player.Record.BestRankScore.TryGetValue(mapCode, out var best))
+        var isRankMap = Tables.Maps.GetValueOrDefault(mapCode)?.type == MapInfo.Type.Rank;
+        if (!isRankMap || !player.Record.BestRankScore.TryGetValue(mapCode, out var best))
             player.Send(Answer(Result.NoRecord, player, mapCode));
         else if (TrySpendEntry(player, mapCode)) Pay(player, mapCode, best);
         else player.Send(Answer(Result.NoEntries, player, mapCode));

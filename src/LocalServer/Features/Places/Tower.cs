@@ -8,7 +8,8 @@ public readonly record struct TowerFloorCleared(Player Player, int MapCode, int 
 /// <summary>Any channel opens a boss room at the floor asked for; a given channel joins one that is still waiting.</summary>
 sealed class Tower : Feature
 {
-    protected internal override void Install() => Server.Rooms.Route(MapInfo.Type.Tower, trip => trip.Channel == -1 ? Open(trip) : Join(trip));
+    protected internal override void Install() =>
+        Server.Rooms.Route(MapInfo.Type.Tower, trip => trip.Channel == -1 ? Open(trip) : Join(trip));
 
     static bool HasReached(Trip trip, int floor) => floor <= trip.Player.Record.TowerStage.GetValueOrDefault(trip.Map.code) + 1;
 

@@ -59,15 +59,18 @@ public sealed class MapLayout
         Tab(Row(Icon(icon, 46), Label(key).TextSize(20)).Gap(10), show).Named(key).Justify(Align.Start).Pad(12, 0).Height(72);
 
     static SceneObject Way(string scene, string key, Action go) => Framed(Picture(scene), SideWidth, 112).Named(key).OnClick(go)
-        .With(Plate(Label(key).OneLine().Outlined(), Icon("ui/right", 18)).Justify(Align.Center).Size(SideWidth - 16, 34).At(Anchor.Bottom, 0, 8));
+        .With(Plate(Label(key).OneLine().Outlined(), Icon("ui/right", 18))
+            .Justify(Align.Center).Size(SideWidth - 16, 34).At(Anchor.Bottom, 0, 8));
 
     static SceneObject Tower()
     {
         var tower = new UI_TowerCellContext();
         return Place("scenes/tower", Label(() => tower.title), Label(() => tower.mapInfo.Desc),
                 Icon("icons/tower", 144),
-                Well(Fact("icons/boss", Label("TowerRuleClimb")), Fact("icons/gem", Label("TowerRuleGems")), Fact("icons/people", Label("TowerRuleJoin")))
-                    .Pad(Theme.Margin).Gap(14).Fill(),
+                Well(
+                    Fact("icons/boss", Label("TowerRuleClimb")),
+                    Fact("icons/gem", Label("TowerRuleGems")),
+                    Fact("icons/people", Label("TowerRuleJoin"))).Pad(Theme.Margin).Gap(14).Fill(),
                 Button("MapChallenge", tower.Enter).Primary().Size(208, 64))
             .With(tower, new UI_MapCell { towerCellContext = tower });
     }

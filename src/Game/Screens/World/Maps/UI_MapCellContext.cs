@@ -66,7 +66,8 @@ public sealed class UI_MapCellContext : ZenMonoContext
     bool CheckChapterLock(UserInfo user)
     {
         if (user.Chapter == 0) user.Chapter = 1;
-        var locked = mapInfo.chapter > user.Chapter || (mapInfo.chapter == user.Chapter && user.ChapterClearLevel < mapInfo.openChapterLevel);
+        var locked = mapInfo.chapter > user.Chapter
+            || (mapInfo.chapter == user.Chapter && user.ChapterClearLevel < mapInfo.openChapterLevel);
         if (locked) blockMsg.Text = EtcStr.FindStr("OpenWhenChapterLevelClear", mapInfo.chapter, mapInfo.openChapterLevel);
         return locked;
     }

@@ -18,7 +18,8 @@ public sealed class UI_MapContext : ZenMonoContext
     public UI_DamRankMap UI_DamRankMap = null!;
     public string currentMapName = "";
 
-    public override void Init() => towerList.SetData([.. gameData.MapInfo.Where(map => map.type == MapInfo.Type.Tower).Select(map => map.code)]);
+    public override void Init() =>
+        towerList.SetData([.. gameData.MapInfo.Where(map => map.type == MapInfo.Type.Tower).Select(map => map.code)]);
 
     public void ShowDamRankMap() => ShowTab(UI_DamRankMap);
 

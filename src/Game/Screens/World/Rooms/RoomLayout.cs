@@ -54,7 +54,8 @@ public static class RoomLayout
         return Plate(Time(gauge, 20).Fill()).With(gauge).Hidden();
     }
 
-    static SceneObject Time(UI_StageGage gauge, float height) => Row(Icon("icons/time", 26), Gauge(Theme.Gold, out gauge.timeImg, height).Fill());
+    static SceneObject Time(UI_StageGage gauge, float height) =>
+        Row(Icon("icons/time", 26), Gauge(Theme.Gold, out gauge.timeImg, height).Fill());
 
     static SceneObject RankCounter()
     {

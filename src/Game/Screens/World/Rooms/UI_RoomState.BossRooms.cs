@@ -23,7 +23,8 @@ public sealed partial class UI_RoomState
 
         Log.Info($"GotBossRoomStateCallback bossRoomInfo.state {room.state}");
         var (user, place) = (cw.client.UserInfo, (room.mapCode, room.channel));
-        if (place == (user.MapCode, user.channel) || place == (playData.currentMapCode, playData.currentChannel)) playData.BossRoomInfo = room;
+        if (place == (user.MapCode, user.channel) || place == (playData.currentMapCode, playData.currentChannel))
+            playData.BossRoomInfo = room;
         var here = gameData.MapOf(user.MapCode);
         if (here.type != MapInfo.Type.Hunting || here.chapter != gameData.MapOf(room.mapCode).chapter) return;
         playData.ReadyMaps.Add(new()
@@ -48,8 +49,8 @@ public sealed partial class UI_RoomState
     void TakeAnnouncedRoom()
     {
         var user = cw.client.UserInfo;
-        if (playData.ReadyMaps.Find(ready => ready.mapCode == user.MapCode && ready.channel == user.channel) is { } room)
-            playData.BossRoomInfo = new(room.mapCode, room.channel, BossMapState.ReadyForStart, room.readyStartTime, room.hostName, room.level);
+        if (playData.ReadyMaps.Find(ready => ready.mapCode == user.MapCode && ready.channel == user.channel) is not { } room) return;
+        playData.BossRoomInfo = new(room.mapCode, room.channel, BossMapState.ReadyForStart, room.readyStartTime, room.hostName, room.level);
     }
 
     void DropExpiredRooms()

@@ -103,7 +103,8 @@ public sealed partial class UI_RoomState : Component
         var allowance = UserStatBuilder.HeroProps.Get(key);
         if (!UserStatBuilder.HeroProps.Has(key)) UserStatBuilder.UpdateStatTxt();
         var spent = cw.client.UserInfo.PrivateMapLeftTime.GetValueOrDefault(playData.currentMapCode);
-        privateRoomLeftTimeTxt.Text = EtcStr.FindStr("LeftTime", TimeSpan.FromSeconds(Math.Max(allowance - spent, 0)).ToString(@"hh\:mm\:ss"));
+        var left = TimeSpan.FromSeconds(Math.Max(allowance - spent, 0));
+        privateRoomLeftTimeTxt.Text = EtcStr.FindStr("LeftTime", left.ToString(@"hh\:mm\:ss"));
     }
 
     void CheckWorkingObjBtns()

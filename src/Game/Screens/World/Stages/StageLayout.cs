@@ -35,7 +35,9 @@ public static class StageLayout
                 Stack([.. screen.chapter.Select(path => path.Object)]).Fill(),
                 Row(
                     Icon("icons/stage", 56),
-                    Column(Heading().TextSize(Theme.TitleText).Ref(out screen.chapterTitleTxt), Label().OneLine().Ref(out screen.extraExpDesc)).Gap(0).Fill(),
+                    Column(
+                        Heading().TextSize(Theme.TitleText).Ref(out screen.chapterTitleTxt),
+                        Label().OneLine().Ref(out screen.extraExpDesc)).Gap(0).Fill(),
                     Label("StageNext").Tinted(Theme.Muted).OneLine(),
                     Label().TextSize(38).OneLine().Outlined(3).Ref(out screen.curStage),
                     Button("MapChallenge", screen.EnterStage).Primary().Size(208, 64)).Gap(Theme.Margin).Height(68))
@@ -54,14 +56,16 @@ public static class StageLayout
             Caption("StageRewards").Centered(),
             Rewards(MostRewards, out panel.rewardCells, 88).Justify(Align.Center).Gap(12),
             Box().Height(4),
-            Actions(Button("ToVillage", panel.ToHome), Button("StageNext", panel.ToNextStage).Primary().Ref(out panel.nextChapterBtn)));
+            Actions(
+                Button("ToVillage", panel.ToHome),
+                Button("StageNext", panel.ToNextStage).Primary().Ref(out panel.nextChapterBtn)));
         var review = Window("ReviewTitle", Theme.Dialog,
             Row([.. Enumerable.Range(0, 5).Select(_ => Icon("icons/star", 48))]).Justify(Align.Center),
             Label("ReviewQuestion").Centered(),
             Actions(ClosingButton("ReviewLater"), Button("ReviewWrite", panel.askReview.ShowReivewWindow).Primary()));
 
-        return Overlay(Column(crest.Named("Crest").Height(200), body.On("ui/window").Pad(24)).Gap(12).Width(480).At(Anchor.Center, 0, 16), Triumph)
-            .Named("StageWin").With(panel).With(review.With(panel.askReview));
+        var frame = Column(crest.Named("Crest").Height(200), body.On("ui/window").Pad(24)).Gap(12).Width(480).At(Anchor.Center, 0, 16);
+        return Overlay(frame, Triumph).Named("StageWin").With(panel).With(review.With(panel.askReview));
     }
 
     static SceneObject Failure(SceneObject stageWindow) => Window("StageFailTitle", Theme.Dialog,

@@ -32,7 +32,8 @@ public static class StagePathLayout
         path.pathMarks = [.. Enumerable.Range(1, StageIndex.PerChapter).Select(stage => Mark(path, stage))];
         var pin = Box(Picture("ui/pin").At(Anchor.Center, 0, 42).With(new ClipPlayer { Clip = Bobbing })).Size(0).At(Anchor.Center);
         Box(Picture(picture).Cover(2), Picture("ui/picture_frame").Cover(-1))
-            .With([.. Road(verge, RoadWidth + 6), .. Road(road, RoadWidth), .. path.pathMarks.Select(mark => mark.Object), pin.Ref(out path.pin)])
+            .With([.. Road(verge, RoadWidth + 6), .. Road(road, RoadWidth)])
+            .With([.. path.pathMarks.Select(mark => mark.Object), pin.Ref(out path.pin)])
             .Named($"Chapter{number}").With(path).Hidden();
         return path;
     }
