@@ -154,7 +154,8 @@ public class GuildTests
         game.Click("가입 신청 가능");
         game.Click("가입 신청");
         game.UntilShown(Text("ApplySuccess"));
-        var applicants = Enumerable.Range(1, 8).Select(i => game.Server.SignIn($"{i}{Friend[1..]}").ApplyTo(master.Record.GuildId)).ToList();
+        var applicants = Enumerable.Range(1, 8).Select(i => game.Server.SignIn($"{i}{Friend[1..]}")).ToList();
+        applicants.ForEach(applicant => applicant.ApplyTo(master.Record.GuildId));
         master.AskGuild(g => g.AcceptApplicant(me));
         game.Until(() => game.Find<UI_Guild>().isJoined);
         game.Play(3);

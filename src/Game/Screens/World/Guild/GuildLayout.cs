@@ -17,7 +17,8 @@ public static class GuildLayout
         var pages = Stack(
             GuildJoiningLayout.Search().Ref(out screen.ui_guildSearch),
             GuildJoiningLayout.Create().Ref(out screen.ui_guildCreate).Hidden(),
-            GuildManagementLayout.Build(positions.Get<UI_GuildMemberPositionSetting>(), dissolve).Ref(out screen.ui_GuildManagement).Hidden(),
+            GuildManagementLayout.Build(positions.Get<UI_GuildMemberPositionSetting>(), dissolve)
+                .Ref(out screen.ui_GuildManagement).Hidden(),
             GuildNoticeLayout.Build().Ref(out screen.ui_GuildNotice).Hidden());
 
         SceneObject[] dialogs = [detail, positions, exit, dissolve];
