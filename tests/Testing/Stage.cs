@@ -13,7 +13,7 @@ public partial class Stage : IDisposable
     public Stage()
     {
         Runtime.Shutdown();
-        Runtime.ScreenSize = new(1280, 720);
+        Runtime.ScreenSize = WindowSize;
         Clock.Source = Time;
         Device.Current = new Device();
         Preferences.Open(null);
@@ -23,6 +23,11 @@ public partial class Stage : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
     public LogCapture Logs { get; } = new();
+
+    /// <summary>The reference size, unless CINDERDEEP_WINDOW gives another, such as 960x540.</summary>
+    static Vector2 WindowSize => Environment.GetEnvironmentVariable("CINDERDEEP_WINDOW")?.Split('x') is [var width, var height]
+        ? new(int.Parse(width), int.Parse(height))
+        : new(1280, 720);
 
     /// <summary>Opens a scene of these objects.</summary>
     public void Open(params SceneObject[] roots)
