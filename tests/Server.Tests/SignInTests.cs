@@ -36,7 +36,7 @@ public sealed class SignInTests : ServerTest
         Assert.Equal((refusal, null), (bot.NameState, bot.Record));
 
         bot.Ask(client => client.SendFirstUserNameAndVisual("광부", Bot.DefaultLook));
-        Assert.Equal(("광부", 0, 1, 100), (bot.Record.Name, bot.Record.MapCode, bot.Record.CurrentSkillSet.Level, bot.Record.Gold));
+        Assert.Equal(("광부", 1, 1, 100), (bot.Record.Name, bot.Record.MapCode, bot.Record.CurrentSkillSet.Level, bot.Record.Gold));
         Assert.Equal(("광부", 2, -1), (bot.Self.PlayerVisibleStat.name, bot.Self.humanVisual.Hair, bot.Self.humanVisual.Armor));
     }
 

@@ -44,15 +44,18 @@ public sealed partial class Playthrough : Stage
         var game = new Playthrough(services);
         var maker = game.Server.SignIn(HeroName);
         maker.Arrange(account => account.Record.NowTutorialStep = (short)maker.Client.gameData.Tutorials.Count);
-        maker.GoTo(0);
         if (arrange is not null) maker.Arrange(arrange);
-        maker.Disconnect();
+        return game.TakeOver(maker);
+    }
 
-        Preferences.Set("GuestID", $"guest-{HeroName}");
-        game.Click(Text("AgreeAll"));
-        game.Click(Text("GuestLogin"));
-        game.UntilPlaying();
-        return game;
+    /// <summary>A character that has come this far in the tutorial, and is still in the training yard if that step is played there.</summary>
+    public static Playthrough AtGoal(int step, Action<Account>? arrange = null)
+    {
+        var game = new Playthrough();
+        var maker = step <= Data.YardSteps.Leave ? game.Server.SignInToYard(HeroName) : game.Server.SignIn(HeroName);
+        maker.Arrange(account => account.Record.NowTutorialStep = (short)step);
+        if (arrange is not null) maker.Arrange(arrange);
+        return game.TakeOver(maker);
     }
 
     /// <summary>The text of a key, as the game shows it.</summary>
@@ -122,6 +125,16 @@ public sealed partial class Playthrough : Stage
     }
 
     static ProjectInstaller? Root => Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();
+
+    Playthrough TakeOver(Bot maker)
+    {
+        maker.Disconnect();
+        Preferences.Set("GuestID", $"guest-{HeroName}");
+        Click(Text("AgreeAll"));
+        Click(Text("GuestLogin"));
+        UntilPlaying();
+        return this;
+    }
 
     void Launch(PhoneServices? services)
     {

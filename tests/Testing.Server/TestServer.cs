@@ -65,8 +65,18 @@ public sealed partial class TestServer : IDisposable
         return bot;
     }
 
-    /// <summary>A player who is in the world and ready. The character is made if it is new.</summary>
+    /// <summary>A player who is in the world and ready. A character that is new is made, and starts in the village.</summary>
     public Bot SignIn(string name)
+    {
+        Server.Events.Subscribe<CharacterCreated>(made =>
+        {
+            if (made.Account.Name == name) made.Account.Record.MapCode = 0;
+        });
+        return SignInToYard(name);
+    }
+
+    /// <summary>The same, but a new character starts where a real one does.</summary>
+    public Bot SignInToYard(string name)
     {
         var bot = Connect($"guest-{name}");
         if (bot.NameState is not null) bot.Ask(client => client.SendFirstUserNameAndVisual(name, Bot.DefaultLook));

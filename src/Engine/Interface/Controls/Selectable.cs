@@ -39,6 +39,13 @@ public abstract class Selectable : Component, IPressHandler
 
     private protected virtual bool Sinks => true;
 
+    /// <summary>Does all that the player's click does, wherever the pointer is.</summary>
+    public void Use()
+    {
+        Used?.Invoke(this);
+        OnClick();
+    }
+
     void IPressHandler.OnPress(Vector2 position)
     {
         held = true;
@@ -49,9 +56,7 @@ public abstract class Selectable : Component, IPressHandler
     {
         var clicked = isClick && IsPressed;
         held = false;
-        if (!clicked) return;
-        Used?.Invoke(this);
-        OnClick();
+        if (clicked) Use();
     }
 
     protected override void OnDisable() => held = false;

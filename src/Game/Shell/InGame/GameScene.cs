@@ -25,6 +25,9 @@ public sealed class GameScene
     public MapLayout Map { get; private set; } = null!;
     public UI_RoomState RoomState { get; private set; } = null!;
 
+    /// <summary>The layouts hand it the elements that its hints point at.</summary>
+    public UI_TutorialNotice Tutorial => Installer.tutorialNotice;
+
     public static void Build(Scene scene)
     {
         var game = new GameScene();
@@ -39,6 +42,7 @@ public sealed class GameScene
         ChatLayout.Build(game);
         game.AddPlaces();
         MenuLayout.Build(game);
+        TutorialLayout.Build(game);
         game.Systems.Add(new UI_EventHandler
         {
             rankMapObj = DamageRankLayout.Result(game),
@@ -78,6 +82,8 @@ public sealed class GameScene
         var stageWindow = StageLayout.Build(this);
         Map = new(stageWindow);
         RoomState = RoomLayout.Build(this, Map.Screen, stageWindow);
+        (Tutorial.huntingAreaBtn, Tutorial.TreasureBtnOnMap, Tutorial.stageBtnOnMap) = (Map.HuntingTab, Map.TreasureTab, Map.StageButton);
+        (Tutorial.stageMapList, Tutorial.stageDirectBtn) = (Map.Screen.stageList, RoomState.toStageBtn);
     }
 
     void AddPoolTemplates()

@@ -12,16 +12,19 @@ public static class MenuLayout
     public static void Build(GameScene scene)
     {
         var fold = new UI_MenuBtn { animator = new Animator { Controller = Drawer, UsesUnscaledTime = true } };
+        var hints = scene.Tutorial;
         var bar = Row(
-            Entry("icons/skills", "MenuSkills", SkillPanelLayout.Build()).With(scene.NewMark(NewMarkManager.NewMarkKind.Skill)),
-            Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(scene)),
-            Entry("icons/draw", "MenuDraw", DrawLayout.Build()),
-            Entry("icons/quest", "MenuQuests", QuestLayout.Build(scene)).With(scene.NewMark(NewMarkManager.NewMarkKind.QuestTotal)),
-            Entry("icons/map", "MenuMap", scene.Map.Screen.Object),
-            MenuButton("icons/more", "MenuMore", fold.ShowOrHide));
+            Entry("icons/skills", "MenuSkills", SkillPanelLayout.Build(hints)).Ref(out hints.skillMenuBtn)
+                .With(scene.NewMark(NewMarkManager.NewMarkKind.Skill)),
+            Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(scene)).Ref(out hints.equipMenuBtn),
+            Entry("icons/draw", "MenuDraw", DrawLayout.Build()).Ref(out hints.gotchaMenuBtn),
+            Entry("icons/quest", "MenuQuests", QuestLayout.Build(scene)).Ref(out hints.questMenuBtn)
+                .With(scene.NewMark(NewMarkManager.NewMarkKind.QuestTotal)),
+            Entry("icons/map", "MenuMap", scene.Map.Screen.Object).Ref(out hints.mapBtnObj),
+            MenuButton("icons/more", "MenuMore", fold.ShowOrHide).Ref(out hints.moreMenuBtn));
         var drawer = Grid(
-            Entry("icons/craft", "MenuCraft", CraftingLayout.Build()),
-            Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()),
+            Entry("icons/craft", "MenuCraft", CraftingLayout.Build(hints)).Ref(out hints.craftMenuBtn),
+            Entry("icons/skill_sets", "MenuSkillSets", SkillSetLayout.Build()).Ref(out hints.skillSetMenuBtn),
             Entry("icons/guild", "MenuGuild", GuildLayout.Build()).Locked(UI_BlockBtn.BlockBy.Level, 10),
             Entry("icons/ranking", "MenuRanking", RankingLayout.Build()),
             Entry("icons/mail", "MenuMail", MailLayout.Build()),
@@ -29,7 +32,7 @@ public static class MenuLayout
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
         drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);
-        scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10).With(fold.animator, fold));
+        scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10).With(fold.animator, fold).Ref(out hints.menuBtnObj));
 
         SceneObject Entry(string icon, string key, SceneObject window)
         {

@@ -17,6 +17,8 @@ public sealed class TestInstaller : Component
     public NewMarkManager newMarkManager = new();
     public EntityUpdateSystem EntityUpdateSystem = null!;
     public UI_ErrorToast errorToast = null!;
+    public UI_TutorialNotice tutorialNotice = new();
+    public UI_TutorialRewardBtn tutorialRewardBtn = null!;
     public UI_LoadingScreen loadingScreen = null!;
     public UI_MenuStacker UI_MenuStacker = null!;
     public MobTexCam mobTexCam = null!;
@@ -47,6 +49,8 @@ public sealed class TestInstaller : Component
         Container.InjectAndRegist(EntityUpdateSystem);
         Container.Regist(newMarkManager);
         Container.Regist(errorToast);
+        Container.Regist(tutorialNotice);
+        Container.Regist(tutorialRewardBtn);
         Container.Regist(loadingScreen);
         Container.Regist(UI_MenuStacker);
         Container.InjectAndRegist(mobTexCam);

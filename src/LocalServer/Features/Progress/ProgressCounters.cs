@@ -29,7 +29,7 @@ sealed class ProgressCounters : Feature
 
     void CountForGoal(Player player, Tutorial.Kind kind, int amount)
     {
-        if (Rows.Tutorials.ElementAtOrDefault(player.Record.NowTutorialStep)?.kind == kind)
-            Add(ref player.Record.TutorialCountingVal, amount);
+        if (Rows.GoalOf(player.Record) is { } goal && goal.kind == kind)
+            player.Record.TutorialCountingVal += Math.Min(amount, goal.val - player.Record.TutorialCountingVal);
     }
 }

@@ -1,5 +1,7 @@
 namespace Cinderdeep.LocalServer;
 
+using Lesson = TutorialRules.Lesson;
+
 /// <summary>The map on which the tutorial begins. Everyone has it to themselves.</summary>
 sealed class TrainingYard : Feature
 {
@@ -14,20 +16,16 @@ sealed class TrainingYard : Feature
 
 sealed class TrainingYardRoom(GameServer server, MapInfo map) : HuntingRoom(server, map)
 {
-    const int WalkGoal = 0, ScarecrowGoal = 1, AutoOffGoal = 4;
-
-    enum Lesson : byte { Walk, Attack, ScarecrowDown, AutoOn, AutoOff }
-
     bool scarecrowDown;
 
-    public void NoteKill(Player player) => scarecrowDown |= player.Record.NowTutorialStep == ScarecrowGoal;
+    public void NoteKill(Player player) => scarecrowDown |= player.Record.NowTutorialStep == YardSteps.Scarecrow;
 
     protected override void WriteViewHeader(Player player, Reply view) =>
         view.U8((byte)GameClient.ViewHeader.TutorialStep).U8((byte)(player.Record.NowTutorialStep switch
         {
-            WalkGoal => Lesson.Walk,
-            ScarecrowGoal => scarecrowDown ? Lesson.ScarecrowDown : Lesson.Attack,
-            < AutoOffGoal => Lesson.AutoOn,
+            YardSteps.Walk => Lesson.Walk,
+            YardSteps.Scarecrow => scarecrowDown ? Lesson.ScarecrowDown : Lesson.Attack,
+            < YardSteps.AutoOff => Lesson.AutoOn,
             _ => Lesson.AutoOff,
         }));
 }

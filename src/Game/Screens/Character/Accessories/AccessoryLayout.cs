@@ -40,7 +40,8 @@ public static class AccessoryLayout
         scene.AddWindow(AccessoryEnforceLayout.Build(scene)).Ref(out view.UI_CraftItemEnforce);
         scene.AddWindow(OptionsLayout.Crafted()).Ref(out view.UI_CraftItemOptionContext);
         return Details(view,
-            Row(Button("ItemOptions", view.ShowOption).Fill(), Button("Enforce", view.Enforce).Positive().Fill()),
+            Row(Button("ItemOptions", view.ShowOption).Fill(),
+                Button("Enforce", view.Enforce).Positive().Fill().Ref(out scene.Tutorial.craftEnforceBtn)),
             Button(Label(() => view.equipBtnStr), view.EquipClick).Primary());
     }
 

@@ -14,15 +14,16 @@ public static class AttrLayout
         return List(list, row, "NoAttributesYet");
     }
 
-    public static SceneObject Popup(UI_AttrDetailPopup popup)
+    public static SceneObject Popup(UI_AttrDetailPopup popup, UI_TutorialNotice hints)
     {
         var view = popup.skContext = new UI_SkillContext();
         var cell = new UI_AttrSkillCell { skContext = view, notHaveSkillColor = Color.Rgb(0x555a6e) };
         return Window("AttrDetailTitle", Theme.WideDialog,
                 Well(Row(Icon(size: 88).Ref(out popup.icon), Label().Fill().Ref(out popup.attrDetailTxt)).Gap(Theme.Margin))
-                    .Pad(Theme.Margin),
+                    .Pad(Theme.Margin).Ref(out hints.attrDetailContent),
                 Row(Heading("AttrSkills").Fill(), Caption("AttrSkillsNote")),
-                Repeat(popup, Icon(size: Theme.SlotSize).Ref(out cell.skillIcon).OnClick(cell.ShowSkillContext).With(cell)),
+                Repeat(popup, Icon(size: Theme.SlotSize).Ref(out cell.skillIcon).OnClick(cell.ShowSkillContext).With(cell))
+                    .Ref(out hints.attrSkillList).Ref(out hints.attrSkillListParent),
                 Stack(Well(Caption("AttrPickSkill").Centered()).Justify(Align.Center), SkillLayout.Summary(view).Hidden()).Height(120))
             .Ref(out popup.window);
     }

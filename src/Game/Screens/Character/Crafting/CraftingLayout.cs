@@ -14,19 +14,19 @@ public static class CraftingLayout
         Cool = Clip.Once("Cool", 0.5f).Scale(1.7f, (0.35f, 0.92f, Ease.In), (0.6f, 1))
             .Part("Heat").Alpha(1, (0.3f, 0.9f), (1, 0)).Tint(Color.White, Theme.Gold, Theme.Ember);
 
-    public static SceneObject Build()
+    public static SceneObject Build(UI_TutorialNotice hints)
     {
         var screen = new UI_Craft();
         return Window("MenuCraft", Theme.Large,
                 Tabs(
                     IconTab("craft", "CraftTab", screen.SelectCraftItem),
                     IconTab("hammer", "BatchTab", screen.SelectBatchEnforce),
-                    IconTab("gem", "SellTab", screen.SelectSellItem),
+                    IconTab("gem", "SellTab", screen.SelectSellItem).Ref(out hints.sellItemMenuBtn),
                     IconTab("sell", "StandTab", screen.SelectSaleStand)).OpensOn(0),
                 Stack(
-                    CraftPage(screen.CraftItem = new()),
+                    CraftPage(screen.CraftItem = new(), hints),
                     BatchEnforceLayout.Page(screen.UI_BatchEnforce = new()).Hidden(),
-                    SalesLayout.SellPage(screen.SellItem = new()).Hidden(),
+                    SalesLayout.SellPage(screen.SellItem = new(), hints).Hidden(),
                     SalesLayout.StandPage(screen.UI_SalesStand = new()).Hidden()).Fill().Ref(out screen.contentTf))
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem))
             .With(screen);
@@ -34,18 +34,19 @@ public static class CraftingLayout
 
     static SceneObject IconTab(string icon, string key, Action choose) => Tab(Row(Icon($"icons/{icon}"), Label(key)), choose).Named(key);
 
-    static SceneObject CraftPage(UI_CraftItem page) =>
+    static SceneObject CraftPage(UI_CraftItem page, UI_TutorialNotice hints) =>
         Panes(
             Column(
                 Tabs(Tab("FilterBracer", page.SetFilterBracer).Compact(), Tab("FilterRing", page.SetFilterRing).Compact(),
                     Tab("FilterNecklace", page.SetFilterNecklace).Compact()).OpensOn(1),
-                List(page.CradftItemList = new(), Recipe(new() { UI_CraftItem = page })).Fill()).Width(340),
+                List(page.CradftItemList = new(), Recipe(new() { UI_CraftItem = page })).Fill()
+                    .Set<UI_IntList>(list => hints.craftItemListOnMakeItemTf = list.cellParent)).Width(340),
             Stack(
                 Column(
                     Picture("forge/smithy").Height(ForgeHeight),
                     Panel(Heading("CraftPick").Centered(), Label("CraftPickNote").Tinted(Theme.Muted).Centered())
                         .Justify(Align.Center).Fill()),
-                Workbench(page.CraftPart = new() { ShowItemDetail = true }).Hidden()).Fill())
+                Workbench(page.CraftPart = new() { ShowItemDetail = true }, hints).Hidden()).Fill())
         .With(page);
 
     static SceneObject Recipe(UI_CraftItemCell cell) =>
@@ -55,7 +56,7 @@ public static class CraftingLayout
             Highlight().Cover().Ref(out cell.highlight))
         .Pad(16, 8).Gap(14).Height(148).OnClick(cell.Click).With(cell);
 
-    static SceneObject Workbench(UI_CraftItemCraftPart bench)
+    static SceneObject Workbench(UI_CraftItemCraftPart bench, UI_TutorialNotice hints)
     {
         var result = bench.craftItemResult = new() { uI_CraftItemCraftPart = bench };
         var showpiece = Box(
@@ -73,7 +74,7 @@ public static class CraftingLayout
                     Button("CraftMax", bench.SetMaxCount).Compact()),
                 Row(Cost(Icon(size: 34).Ref(out bench.matIcon), Label().Ref(out bench.matState)),
                     Cost(Icon().Ref(out bench.goldIcon), Label().Ref(out bench.goldState))).Justify(Align.Center).Gap(40).Fill(),
-                Button("CraftMake", bench.CreftClick).Primary().Height(56)).Fill());
+                Button("CraftMake", bench.CreftClick).Primary().Height(56).Ref(out hints.craftBtn)).Fill());
         return Column(
                 Box(showpiece, Results(result)).Height(ForgeHeight),
                 Panel(order.Fill().With(new CanvasGroup()).Ref(out result.craftCanvasGroup)).Fill())

@@ -6,7 +6,9 @@ public static class InventoryLayout
 {
     public static SceneObject Build(GameScene scene)
     {
-        var screen = new UI_Inventory();
+        var (screen, hints) = (new UI_Inventory(), scene.Tutorial);
+        var lists = Lists(screen);
+        hints.invenCraftItemList = screen.creftedItems.cellParent;
         return Window("MenuInventory", Theme.Large,
                 Tabs(
                     Filter("weapon", "FilterWeapon", screen.SetFilterWeapon),
@@ -15,13 +17,14 @@ public static class InventoryLayout
                     Filter("shield", "FilterShield", screen.SetFilterShield),
                     Filter("material", "FilterMaterial", screen.SetFilterMaterial),
                     Filter("book", "FilterBook", screen.SetFilterBook),
-                    Filter("potion", "FilterPotion", screen.SetFilterPotion),
-                    Filter("bracer", "FilterBracer", screen.SetFilterBracer),
-                    Filter("ring", "FilterRing", screen.SetFilterRing),
-                    Filter("necklace", "FilterNecklace", screen.SetFilterNecklace)).Chosen(() => screen.filter),
+                    Filter("potion", "FilterPotion", screen.SetFilterPotion).Ref(out hints.potionBtn),
+                    Filter("bracer", "FilterBracer", screen.SetFilterBracer).Ref(out hints.bracerBtn),
+                    Filter("ring", "FilterRing", screen.SetFilterRing).Ref(out hints.ringBtn),
+                    Filter("necklace", "FilterNecklace", screen.SetFilterNecklace).Ref(out hints.necklaceBtn))
+                    .Chosen(() => screen.filter),
                 Panes(
                     Hero(screen).Fill(),
-                    Lists(screen).Width(448),
+                    lists.Width(448),
                     Stack(
                         Panel(Icon("icons/inventory", 96), Label("InventoryPick").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
                         EquipmentLayout.Pane(scene, screen.equipableItemContext = new()).Hidden(),

@@ -29,7 +29,7 @@ public static class EquipmentLayout
         return Panel(
                 Summary(view).Fill(),
                 Panes(
-                    Effects("ItemOwnedEffect", Label(() => view.haveFxDesc).Tinted(Theme.Gain)),
+                    Effects("ItemOwnedEffect", Label(() => view.haveFxDesc).Tinted(Theme.Gain)).Ref(out scene.Tutorial.eqInfoHasFxObj),
                     Effects("ItemOptionEffect",
                         Label(() => view.eqFxDesc).Tinted(Theme.Sky).Small().ShownIf(() => view.HasOptions),
                         Caption("ItemNoOptions").ShownIf(() => !view.HasOptions)).ShownIf(() => view.canEquip)).Gap(Theme.Gap).Fill(1.2f),
@@ -40,7 +40,7 @@ public static class EquipmentLayout
                             Button("EnforceDetails", view.OpenUI_EqEnforceContext).Compact()).Gap(6)).Gap(4).Pad(8).Fill(),
                     Well(Price(MaterialLine(() => view.upgradeItem)), Button("ItemUpgrade", view.ClickUpgrade).Compact().Positive())
                         .Gap(4).Pad(8).Fill().ShownIf(() => view.existUpgradeItem)),
-                Row(Button("ItemOptions", view.OpenEqOptionSet).Fill(),
+                Row(Button("ItemOptions", view.OpenEqOptionSet).Fill().Ref(out scene.Tutorial.itemOptionBtn),
                     Button(Label(() => view.equipBtnStr), view.ClickEquip).Primary().Fill())
                     .ShownIf(() => view.canEquip))
             .With(view);

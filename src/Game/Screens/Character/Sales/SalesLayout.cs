@@ -4,7 +4,7 @@ namespace Cinderdeep;
 
 public static class SalesLayout
 {
-    public static SceneObject SellPage(UI_CraftItemSell page)
+    public static SceneObject SellPage(UI_CraftItemSell page, UI_TutorialNotice hints)
     {
         var detail = page.UI_CraftItemContext = new();
         var nothing = Column(Icon("ui/empty", 64), Label("SellNothing").Tinted(Theme.Muted).Centered()).Justify(Align.Center);
@@ -12,7 +12,7 @@ public static class SalesLayout
                 Column(
                     AccessoryLayout.PartTabs(page.SetFilterAll, page.SetFilterBracer, page.SetFilterRing, page.SetFilterNecklace),
                     Well(Stack(AccessoryLayout.Shelf(page.ItemList = new(), columns: 6, detail), nothing.Ref(out page.emptyNotice)).Fill())
-                        .Named("SaleList").Fill()).Width(664),
+                        .Named("SaleList").Ref(out hints.sellItemList).Fill()).Width(664),
                 Stack(
                     Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered())
                         .Justify(Align.Center),

@@ -5,19 +5,21 @@ namespace Cinderdeep;
 
 public static class SkillPanelLayout
 {
-    public static SceneObject Build()
+    public static SceneObject Build(UI_TutorialNotice hints)
     {
         var screen = new UI_SkillPanel { UI_AttrDetailPopup = new() };
         var learned = Panes(
             List(new UI_SkillList { skillListKind = UI_SkillList.SkillListKind.Skills }, SkillLayout.LearnedCell(), "NoSkillsYet").Fill(),
-            Well(Heading("Attributes"), AttrLayout.Rows(new UI_AttrList(), hasDetails: true).Fill()).Width(300)).Named("Learned");
+            Well(Heading("Attributes"), AttrLayout.Rows(hints.attrList = new(), hasDetails: true).Fill()).Width(300)).Named("Learned");
         SceneObject[] pages =
             [StatSkillLayout.Training().Named("Training"), StatSkillLayout.Points().Named("Points"), Stack(learned).Named("Skills")];
         var tabs = Tabs(
             PageTab(screen, 0, "icons/gold", "TabTraining"),
-            PageTab(screen, 1, "icons/star", "TabStatPoints").With(Dot().ShownIf(() => screen.HasStatPoint)),
-            PageTab(screen, 2, "icons/skills", "TabSkills").With(Dot().ShownIf(() => screen.HasSkillPoint)));
-        var offer = Offer(screen, out var cards);
+            PageTab(screen, 1, "icons/star", "TabStatPoints").With(Dot().ShownIf(() => screen.HasStatPoint))
+                .Ref(out hints.lvStatPointMenuBtn),
+            PageTab(screen, 2, "icons/skills", "TabSkills").With(Dot().ShownIf(() => screen.HasSkillPoint)).Ref(out hints.skillPointMenuBtn));
+        var offer = Offer(screen, out var cards, out hints.refleshBtn);
+        hints.getSkillPanel = cards;
 
         var window = Window("MenuSkills", Theme.Large,
                 Panes(
@@ -27,7 +29,7 @@ public static class SkillPanelLayout
                     .Fill().Ref(out screen.skillContents),
                 Locked().Fill().Ref(out screen.needGotchaTxt))
             .Header(Currency(CurrencyType.Gold))
-            .With(offer, AttrLayout.Popup(screen.UI_AttrDetailPopup));
+            .With(offer, AttrLayout.Popup(screen.UI_AttrDetailPopup, hints));
         window.Deactivated += () => screen.UI_AttrDetailPopup.window.SetActive(false);
 
         // The lists are built when they are enabled, so hiding them behind the offer is what brings a new skill into them.
@@ -61,7 +63,7 @@ public static class SkillPanelLayout
         Heading("SkillsLockedTitle").Centered(),
         Label("SkillsLocked").Centered()).Gap(Theme.Margin).Justify(Align.Center);
 
-    static SceneObject Offer(UI_SkillPanel screen, out SceneObject cards)
+    static SceneObject Offer(UI_SkillPanel screen, out SceneObject cards, out SceneObject refresh)
     {
         var list = new UI_SkillList { skillListKind = UI_SkillList.SkillListKind.GetSkills };
         cards = Repeat(list, SkillLayout.OfferedCell()).Named("Cards").Justify(Align.Center).Fill();
@@ -69,7 +71,7 @@ public static class SkillPanelLayout
                 cards,
                 Row(
                     Label("SkillOfferNote").Tinted(Theme.Muted).Fill(),
-                    Button(Row(Icon("ui/refresh", 24), Label().Ref(out screen.reflashTxt)), list.ReflashSkills).Named("Refresh")))
+                    refresh = Button(Row(Icon("ui/refresh", 24), Label().Ref(out screen.reflashTxt)), list.ReflashSkills).Named("Refresh")))
             .Header(Currency(CurrencyType.Exp))
             .OnClose(screen.HideOffer);
     }

@@ -8,6 +8,8 @@ namespace Cinderdeep;
 
 public static class QuestLayout
 {
+    static readonly Color Progress = Color.Rgb(0x3f86c4);
+
     public static SceneObject Build(GameScene scene)
     {
         var screen = new UI_QuestContext();
@@ -15,7 +17,8 @@ public static class QuestLayout
             PageTab(Page.Repeat, "ui/refresh", "TabRepeatQuests", NewMarkKind.RepeatQuest),
             PageTab(Page.Daily, "icons/quest", "TabDailyQuests", NewMarkKind.DailyQuest),
             PageTab(Page.Day3, "icons/time", "TabDay3Quests", NewMarkKind.Day3Quest),
-            PageTab(Page.Achievements, "icons/achievement", "TabAchievements", NewMarkKind.Achievement));
+            PageTab(Page.Achievements, "icons/achievement", "TabAchievements", NewMarkKind.Achievement)
+                .Ref(out scene.Tutorial.achievementMenuBtn));
         var pages = Stack(
             Noted(List(screen.repeatList = new(), RepeatQuest(screen)), "RepeatQuestNote"),
             Noted(Quests(screen.dailyQuest = new() { questKind = QuestKind.DailyQuest }), "DailyQuestNote"),
@@ -38,7 +41,7 @@ public static class QuestLayout
     {
         var quest = new UI_RepeatQuestCellContext { questContext = screen };
         return Line(
-                Icon(() => quest.icon), Label(() => quest.destStr), Gauge(Theme.Sky, () => quest.rate, 22), Label(() => quest.stateStr),
+                Icon(() => quest.icon), Label(() => quest.destStr), Gauge(Progress, () => quest.rate, 22), Label(() => quest.stateStr),
                 Icon("icons/gem"), Label().Ref(out quest.rewardTxt), Button("Receive", quest.GetReward).EnabledIf(() => quest.canGet))
             .With(quest, new UI_RepeatQuestCell { cellContext = quest });
     }
@@ -48,7 +51,7 @@ public static class QuestLayout
         var cell = new UI_QuestCell { questList = list };
         var line = Line(
             Icon().Ref(out cell.icon), Label().Ref(out cell.questName),
-            Gauge(Theme.Sky, out cell.progressImg, 22), Label().Ref(out cell.progressTxt),
+            Gauge(Progress, out cell.progressImg, 22), Label().Ref(out cell.progressTxt),
             Icon("icons/gem"), Label().Ref(out cell.gemTxt), Button("Receive", cell.GetReward).Ref(out cell.gotRewardBtn));
         return List(list, line.With(cell));
     }
@@ -58,7 +61,7 @@ public static class QuestLayout
         var cell = new UI_AchievementCell();
         return Line(
                 Icon().Ref(out cell.icon), Label().Ref(out cell.achievementName),
-                Gauge(Theme.Sky, out cell.progressImg, 22), Label().Ref(out cell.progressTxt),
+                Gauge(Progress, out cell.progressImg, 22), Label().Ref(out cell.progressTxt),
                 Icon().Ref(out cell.rewardImg), Label().Ref(out cell.rewardAmountTxt),
                 Button("Receive", cell.GetReward).Ref(out cell.gotRewardBtn))
             .With(cell);
