@@ -79,10 +79,13 @@ public class SignInTests
         using var game = new Playthrough();
         game.Click(Text("AgreeAll"));
         game.Server.Stop();
-        game.Click(Text("GuestLogin"));
-        game.UntilShown(Text("CannotAccessServer"));
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            game.Click(Text("GuestLogin"));
+            game.UntilShown(Text("CannotAccessServer"));
+            game.Click("확인");
+        }
         game.Server.Start();
-        game.Click("확인");
         game.Click(Text("GuestLogin"));
         game.UntilShown(Text("NewCharacter"));
         game.Logs.TakeErrors();

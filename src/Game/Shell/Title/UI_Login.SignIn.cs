@@ -51,7 +51,7 @@ public sealed partial class UI_Login
     {
         if (!clientWrapper.client.IsConnected)
         {
-            clientWrapper.Connect(clientWrapper.UserIdForConnect);
+            Connect(clientWrapper.UserIdForConnect);
             blockSendName = false;
         }
         else if (blockSendName) Log.Info("blockSendName");
@@ -78,8 +78,15 @@ public sealed partial class UI_Login
             if (serverData is null && !checkingVersion) yield return CheckVersion();
             while (checkingVersion) yield return null;
             if (serverData is null) OfferWays();
-            else if (Enabled) clientWrapper.Connect(accountId);
+            else if (Enabled) Connect(accountId);
         }
+    }
+
+    // A client that has failed once reports no further failure until it is adopted again, and the title has no watchdog.
+    void Connect(string accountId)
+    {
+        clientWrapper.SetClient(clientWrapper.client);
+        clientWrapper.Connect(accountId);
     }
 
     void OfferWays()
