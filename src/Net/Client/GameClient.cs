@@ -35,10 +35,10 @@ public partial class GameClient : SockClient
         solOperation = new(this);
     }
 
-    /// <summary>The local time of the last completed receive.</summary>
     /// <summary>The player's own entity, while the world view has it.</summary>
     public PlayerEntity? HostEntity => UserInfo is null ? null : EntityDic.GetValueOrDefault(UserInfo.EntityID) as PlayerEntity;
 
+    /// <summary>The local time of the last completed receive.</summary>
     public DateTime LastPacketGotTime => new(Interlocked.Read(ref lastPacketGotTicks), DateTimeKind.Local);
 
     public override void Connect()
