@@ -1,4 +1,5 @@
 using Data;
+using RequestKind = VxNet2.GameClient.CliToSerPacketKind;
 
 namespace Cinderdeep.Tests;
 
@@ -19,6 +20,17 @@ public sealed class BadInputTests : ServerTest
         client.sessionHashSeed++;
         client.UserReady();
     });
+
+    // A kind without a handler would be ignored instead, spare bytes and all.
+    [Fact]
+    public void EveryKindOfRequestHasAHandlerThatNoticesSpareBytes() => Assert.All(
+        Enum.GetValues<RequestKind>().Except([RequestKind.UserEnterCode, RequestKind.UserSendFirstUserName]), kind =>
+        {
+            var rogue = world.SignIn($"Rogue{(int)kind}");
+            rogue.Ask(client => client.sendPacket([(byte)kind, .. new byte[100]]));
+            Assert.False(rogue.Player.IsOnline, $"{kind} has no handler");
+            ExpectLostConnection();
+        });
 
     [Theory]
     [InlineData("enter")]

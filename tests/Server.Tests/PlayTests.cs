@@ -97,6 +97,9 @@ public sealed class PlayTests(ITestOutputHelper output) : ServerTest
         mina.Connect();
         mina.Ask(client => client.SendCheckNewMailList());
         Assert.Equal(600, mina.Record.Mails.Count);
+
+        mina.Ask(client => client.SendReadAllMail());
+        Assert.All([mina.Record, mina.Player.Record], record => Assert.Equal((900, 0), (record.Gem, record.Mails.Count)));
     }
 
     [Fact]

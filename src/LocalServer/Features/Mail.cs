@@ -33,7 +33,8 @@ public sealed class Mail : Feature
     protected internal override void Install()
     {
         On(RequestKind.UserGetMailList, (player, _) => SendList(player));
-        On(RequestKind.UserReadMail, Read);
+        On(RequestKind.UserReadMail, (player, request) => Read(player, request.I32()));
+        On(RequestKind.UserReadMailAll, (player, _) => player.Record.Mails.Keys.ToList().ForEach(id => Read(player, id)));
         Hear<CharacterCreated>(created => Welcome(created.Account));
     }
 
@@ -56,10 +57,10 @@ public sealed class Mail : Feature
     static Reply WriteRewards(Reply reply, Message mail) =>
         reply.U8(mail.r_kind1).I32(mail.r_code1).I32(mail.r_amount1).U8(mail.r_kind2).I32(mail.r_code2).I32(mail.r_amount2);
 
-    static void Read(Player player, Request request)
+    static void Read(Player player, int id)
     {
         // The reply has no way to refuse, so a second click gets none.
-        if (!player.Record.Mails.Remove(request.I32(), out var mail)) return;
+        if (!player.Record.Mails.Remove(id, out var mail)) return;
         Pay(player.Account, new((MailRewardKind)mail.r_kind1, mail.r_amount1, mail.r_code1));
         Pay(player.Account, new((MailRewardKind)mail.r_kind2, mail.r_amount2, mail.r_code2));
         player.Send(WriteRewards(new Reply(ReplyKind.toUserReadMailResult).I32(mail.Message_id), mail));
