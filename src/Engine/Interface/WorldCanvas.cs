@@ -18,7 +18,7 @@ public sealed class WorldCanvas : Renderer
             .With(new WorldCanvas { SortingOrder = sortingOrder, TakesClicks = takesClicks });
 
     protected internal override void Draw(DrawList list, in Matrix3x2 worldToTarget) =>
-        new Painter(list, worldToTarget, worldToTarget.M11 / Sprite.PixelsPerUnit, snapsText: false).Paint(this.RectTransform);
+        new Painter(list, worldToTarget, worldToTarget.M11 * Transform.LocalScale.X, snapsText: false).Paint(this.RectTransform);
 
     protected override void OnEnable()
     {

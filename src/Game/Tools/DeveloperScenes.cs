@@ -10,6 +10,8 @@ public static class DeveloperScenes
         ["kit"] = KitGalleryLayout.Build,
         ["map-editor"] = MapEditorLayout.Build,
         ["ai-test"] = AiTestLayout.Build,
+        ["ui-test"] = UiTestLayout.Build,
+        ["behaviours"] = BehavioursLayout.Build,
     };
 
     /// <summary>Loads the texts and tables and adds the game's root, whose client stays unconnected. A scene calls it first.</summary>
@@ -28,15 +30,6 @@ public static class DeveloperScenes
     /// <summary>The strip along the bottom, with lines of help.</summary>
     internal static SceneObject HelpBar(params ReadOnlySpan<SceneObject> lines) =>
         Column(lines).Named("Help").Gap(2).Justify(Align.Center).Height(56).Strip(Anchor.Bottom);
-
-    /// <summary>A name over something in the world.</summary>
-    internal static TextMesh WorldLabel(string text, Color color) => new()
-    {
-        Text = text,
-        Color = color,
-        Style = new(18, Bold: true) { Horizontal = Align.Center, Outline = 2, OutlineColor = Theme.Ink },
-        SortingOrder = DrawOrder.Plate,
-    };
 
     static SceneObject Strip(this SceneObject bar, Anchor edge)
     {

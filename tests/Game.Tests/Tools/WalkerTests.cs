@@ -12,31 +12,21 @@ public sealed class WalkerTests : IDisposable
 
     readonly Stage stage = new();
     readonly TestGameUnitManager manager = new();
-    readonly List<string> skills = [];
     int lastId;
 
     public WalkerTests()
     {
-        Scenes.Register("Walker", scene =>
-        {
-            var gameData = DeveloperScenes.AddRoot(scene);
-            gameData.MobCastingInfo.Add(new() { code = TwoStrikes, duration = 0.5f, size = 1 });
-            gameData.MobCastingInfo.Add(new() { code = TwoStrikes, duration = 1.5f, size = 2 });
-            var installer = new AI_TestInstaller { objPool = new(), addressableStore = new() };
-            Templates.Register(PoolKeys.Circle, WarningShapes.Circle);
-            scene.Add(new SceneObject("Installer").With(installer, installer.addressableStore, installer.objPool, manager));
-        });
-        GameApp.Start(new Settings(), "kit");
-        Scenes.Load("Walker");
-        stage.Step(4);
-        Log.Written += NoteSkill;
+        GameApp.Start(new Settings(), "ai-test");
+        stage.Step(3);
+        foreach (var unit in stage.All<TestGameUnit>()) unit.blockAI = true;
+        var casts = Playthrough.Service<GameData>().MobCastingInfo;
+        casts.Add(new() { code = TwoStrikes, duration = 0.5f, size = 1 });
+        casts.Add(new() { code = TwoStrikes, duration = 1.5f, size = 2 });
     }
 
-    public void Dispose()
-    {
-        Log.Written -= NoteSkill;
-        stage.Dispose();
-    }
+    string[] Skills => [.. stage.Logs.Lines.Where(line => line.StartsWith("Skill발동"))];
+
+    public void Dispose() => stage.Dispose();
 
     [Theory]
     [InlineData(1, 0.5f, 1)]
@@ -61,7 +51,7 @@ public sealed class WalkerTests : IDisposable
         unit.Transform.Position = new(60, 0, 0);
         stage.Until(() => unit.stateIter.node == burst, 1);
         unit.Transform.Position = Vector3.Zero;
-        Assert.Equal(5.1f, SecondsUntil(() => skills.Count == 2), 0.15f);
+        Assert.Equal(5.1f, SecondsUntil(() => Skills.Length == 2), 0.15f);
     }
 
     [Theory]
@@ -143,9 +133,9 @@ public sealed class WalkerTests : IDisposable
         var next = Node();
         var unit = AfterEnemy(Link(Node(ActionType.Casting, TwoStrikes), next));
         Assert.Equal([2, 4], unit.Object.GetInChildren<ScaleIndicator>().Select(circle => circle.Transform.LocalScale.X));
-        Assert.Equal(0.5f, SecondsUntil(() => skills.Count == 1), 0.05f);
+        Assert.Equal(0.5f, SecondsUntil(() => Skills.Length == 1), 0.05f);
         Assert.Equal(1, SecondsUntil(() => unit.stateIter.node == next), 0.05f);
-        Assert.Equal(["Skill발동 201", "Skill발동 201"], skills);
+        Assert.Equal(["Skill발동 201", "Skill발동 201"], Skills);
     }
 
     [Fact]
@@ -155,7 +145,7 @@ public sealed class WalkerTests : IDisposable
         var unit = AfterEnemy(Link(Node(ActionType.Casting, TwoStrikes), Link(Node(), last)));
         target.Object.SetActive(false);
         stage.Until(() => unit.stateIter.node == last, 0.3f);
-        Assert.Empty(skills);
+        Assert.Empty(Skills);
     }
 
     static AI_Node Link(AI_Node from, AI_Node to, AI_LinkData? data = null)
@@ -194,10 +184,5 @@ public sealed class WalkerTests : IDisposable
         var start = Clock.Time;
         stage.Until(condition);
         return Clock.Time - start;
-    }
-
-    void NoteSkill(string line, bool isError)
-    {
-        if (line.StartsWith("Skill발동")) skills.Add(line);
     }
 }

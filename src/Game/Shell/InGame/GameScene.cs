@@ -97,7 +97,7 @@ public sealed class GameScene
         Installer.LoadInfos.Add(new(PoolKeys.LvUp, HeroEffects.LvUp(), 1));
     }
 
-    void AddAlerts()
+    public void AddAlerts()
     {
         var (toast, spinner, stacker) = (Installer.errorToast = new(), Installer.loadingScreen = new(), Installer.UI_MenuStacker = new());
         Systems.Add(stacker);

@@ -11,9 +11,9 @@ public static class AiTestLayout
 
     /// <summary>Each runs the graph that its row names.</summary>
     static readonly (int Code, float X, float Y)[] Monsters =
-        [(101, -12, -2), (102, -9, 1), (1001, 0, -2), (105, 11, 1), (105, 13, -1), (106, 9, -5)];
+        [(101, -12, -2), (102, -9, 1), (1001, -2, 2), (105, 11, 1), (105, 13, -1), (106, 9, -5)];
 
-    static readonly Vector2[] StandIns = [new(-10, -1), new(-1, -4), new(9, 0)];
+    static readonly Vector2[] StandIns = [new(-10, -1), new(1, -4), new(9, 0)];
 
     public static void Build(Scene scene)
     {
@@ -35,7 +35,12 @@ public static class AiTestLayout
         void AddUnit(UnitKind kind, int mobCode, int graph, Vector2 position)
         {
             var unit = new TestGameUnit { unitKind = kind, testMobCode = mobCode, ai_graph = graphs[graph], TestGameUnitManager = manager };
-            var label = WorldLabel("", kind == UnitKind.Monster ? Theme.Refusal : Theme.Sky);
+            var label = new TextMesh
+            {
+                Color = Color.Lerp(kind == UnitKind.Monster ? Theme.Refusal : Theme.Sky, Color.White, 0.35f),
+                Style = new(22, Bold: true) { Horizontal = Align.Center, Outline = 2, OutlineColor = Theme.Ink },
+                SortingOrder = DrawOrder.Plate,
+            };
             scene.Add(Assets.LoadResource<SceneObject>(gameData.PrefabPath(gameData.MobOf(mobCode).prefabCode))!.At(position).With(unit));
             scene.Add(new SceneObject("Action").With(label, new TestUnitView { unit = unit, label = label }));
         }

@@ -15,7 +15,7 @@ public sealed class MapObj : Component, IGuided
             MapObjData.MapObjType.WorkingObj => ("EditorWorkingObj", Theme.Ember),
             _ => ("EditorTutorialObj", Theme.Sky),
         };
-        return MarkerHandle.Marker(new MapObj { data = data }, data.Pos, EtcStr.FindStr(key, data.code), color);
+        return MarkerHandle.Marker(new MapObj { data = data }, data.Pos, EtcStr.FindStr(key, data.code), color, lift: 2.2f);
     }
 
     public void DrawGuides(GuidePen pen) => pen.Circle(data.Pos, 1, Color.Black);

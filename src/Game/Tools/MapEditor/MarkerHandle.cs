@@ -9,11 +9,11 @@ public sealed class MarkerHandle : Component, IDragHandler
 
     Transform Marked => Transform.Parent!;
 
-    public static SceneObject Marker(Component marker, Vector2 position, string text, Color color)
+    public static SceneObject Marker(Component marker, Vector2 position, string text, Color color, float lift)
     {
-        var tag = WorldCanvas.Create("Tag", DrawOrder.Balloon, takesClicks: true)
-            .With(Tag(Literal(text), color).Blocking().At(Anchor.Bottom, 0, 20));
-        return new SceneObject(text).At(position).With(marker).With(new SceneObject("Handle").With(new MarkerHandle()).With(tag));
+        var tag = WorldCanvas.Create("Tag", DrawOrder.Balloon, takesClicks: true).At(0, lift).With(new MarkerHandle())
+            .With(Tag(Literal(text), color).Blocking().At(Anchor.Center));
+        return new SceneObject(text).At(position).With(marker).With(tag);
     }
 
     public void OnBeginDrag(Vector2 position) => grip = Marked.Position.XY() - InWorld(position);
@@ -22,8 +22,7 @@ public sealed class MarkerHandle : Component, IDragHandler
 
     public void OnEndDrag(Vector2 position) { }
 
-    protected override void OnLateFrame() =>
-        Transform.LocalScale = new(Camera.Main!.Height / Runtime.ScreenSize.Y * Canvas.Scale * Sprite.PixelsPerUnit);
+    protected override void OnLateFrame() => Transform.LocalScale = new(Camera.Main!.Height / Runtime.ScreenSize.Y * Canvas.Scale);
 
     static Vector2 InWorld(Vector2 onCanvas) => Camera.Main!.ScreenToWorld(onCanvas * Canvas.Scale);
 }

@@ -7,8 +7,8 @@ public sealed class MobSpawnPos : Component, IGuided
 {
     public MobSpawnPosData data = new();
 
-    public static SceneObject Create(MobSpawnPosData data) =>
-        MarkerHandle.Marker(new MobSpawnPos { data = data }, data.Pos, EtcStr.FindStr("EditorSpawn", data.MobCode, data.MaxCnt), Theme.Refusal);
+    public static SceneObject Create(MobSpawnPosData data) => MarkerHandle.Marker(
+        new MobSpawnPos { data = data }, data.Pos, EtcStr.FindStr("EditorSpawn", data.MobCode, data.MaxCnt), Theme.Refusal, lift: 0);
 
     public void DrawGuides(GuidePen pen) => pen.Rectangle(data.Pos, data.Area.Size, Color.Red);
 
