@@ -1,4 +1,5 @@
 using Vx.UI;
+using Item = Data.Item;
 
 namespace Cinderdeep.Tests;
 
@@ -33,7 +34,7 @@ public sealed class BehavioursTests : IDisposable
         string[] icons = ["plate", "robe_red", "fur"], entries = ["plate_gold", "plate", "robe", "_red"];
         var sample = new TestSample
         {
-            gameData = new() { Item = [.. icons.Select(icon => new Data.Item { iconPath = icon, EquipPart = Data.Item.EquipPartType.Armor })] },
+            gameData = new() { Item = [.. icons.Select(icon => new Item { iconPath = icon, EquipPart = Item.EquipPartType.Armor })] },
             spriteCollection = new(SpriteAtlas.Read("hero")),
         };
         sample.spriteCollection.Armor.Clear();

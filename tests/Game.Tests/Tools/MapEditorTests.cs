@@ -3,7 +3,8 @@ namespace Cinderdeep.Tests;
 public sealed class MapEditorTests : IDisposable
 {
     /// <summary>Map 4001: a grid of 4 by 2 whose cell (1, 0) is blocked.</summary>
-    static readonly byte[] SmallMap = Convert.FromHexString("00000FA1" + "0000" + "0000" + "0000000000000000" + "0000000400000002" + "000102");
+    static readonly byte[] SmallMap =
+        Convert.FromHexString("00000FA1" + "0000" + "0000" + "0000000000000000" + "0000000400000002" + "000102");
 
     readonly Stage stage = new();
     readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory();
@@ -149,6 +150,7 @@ public sealed class MapEditorTests : IDisposable
     List<(int, int)> Blocked()
     {
         var grid = maker.map.blockMap;
-        return [.. from cell in grid.CellsIn(grid.Area) where grid.IsBlocked(cell.X, cell.Y) select (cell.X - grid.sizeX / 2, cell.Y - grid.sizeY / 2)];
+        var blocked = grid.CellsIn(grid.Area).Where(cell => grid.IsBlocked(cell.X, cell.Y));
+        return [.. blocked.Select(cell => (cell.X - grid.sizeX / 2, cell.Y - grid.sizeY / 2))];
     }
 }

@@ -42,8 +42,7 @@ public sealed class OfflineScreensTests : IDisposable
         Assert.Equal(10, sales.Count);
         Assert.InRange(sales.Count(sale => sale!.EndTime < Clock.Now), 1, 9);
 
-        stage.Play(100);
-        stage.Find<UI_CraftItemSellInfoContext>().GetReward();
+        stage.Click(Text("Receive"));
         stage.Play(60);
         stage.Press(Key.Escape);
         Assert.Empty(stage.All<WindowFrame>());

@@ -171,7 +171,8 @@ public sealed class WalkerTests : IDisposable
 
     TestGameUnit Add(UnitKind kind, AI_Node first, Vector2 position)
     {
-        var unit = new TestGameUnit { testMobCode = Boar, unitKind = kind, ai_graph = new() { firstNode = first }, TestGameUnitManager = manager };
+        var unit = new TestGameUnit { testMobCode = Boar, unitKind = kind, TestGameUnitManager = manager };
+        unit.ai_graph = new() { firstNode = first };
         Scenes.Active!.Add(MonsterTemplates.Build("Boar").With(unit)).Transform.Position = position.WithZ();
         stage.Step();
         unit.props.Set("ViewSight", 10);

@@ -24,7 +24,8 @@ public static class AiTestLayout
         Templates.Register(PoolKeys.Circle, WarningShapes.Circle);
 
         scene.Add(new SceneObject("Installer").With(installer, installer.addressableStore, installer.objPool, manager));
-        scene.Add(new SceneObject("Camera").With(new Camera { Height = 21, Background = Theme.Night }, new FreeCamera(), new GuideRenderer()));
+        scene.Add(new SceneObject("Camera")
+            .With(new Camera { Height = 21, Background = Theme.Night }, new FreeCamera(), new GuideRenderer()));
         scene.Add(MapTemplates.Dress(Map.Load(Arena)!, Places.ByMapNumber[Arena]()));
         foreach (var (code, x, y) in Monsters) AddUnit(UnitKind.Monster, code, gameData.MobOf(code).ai_code, new(x, y));
         foreach (var position in StandIns) AddUnit(UnitKind.Player, StandInMob, StandInGraph, position);

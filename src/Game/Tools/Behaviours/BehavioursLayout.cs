@@ -24,7 +24,8 @@ public static class BehavioursLayout
         scene.Add(Canvas.Create("Interface", CanvasOrder.Hud).With(
             Panel(
                 Row(Name<TestAddressable>().Fill(), Slot(Icon().Ref(out icon.image)).With(icon)),
-                Row(Name<GradientFx>().Fill(), Picture("ui/fill").Size(200, 40).With(new GradientFx { StartColor = Theme.Gold, EndColor = Theme.Refusal })),
+                Row(Name<GradientFx>().Fill(),
+                    Picture("ui/fill").Size(200, 40).With(new GradientFx { StartColor = Theme.Gold, EndColor = Theme.Refusal })),
                 Row(Name<UI_TabSelector>().Fill(), Row(Choice("weapon"), Choice("armor"), Choice("shield")).With(new UI_TabSelector())),
                 Divider(),
                 Name<UI_IntTable>(),
@@ -65,6 +66,7 @@ public static class BehavioursLayout
         return Exhibit<MaskIndicator>(new SceneObject("Bar").At(0, 1).With(Strip(Theme.Night, 0), shown), Button("BehavioursGrow", () =>
         {
             bar.Init(duration: 1.5f, startTime: 0);
+            // Its start shrinks the bar on every axis, and it grows only the length again.
             bar.msakObj.Transform.LocalScale = Vector3.UnitY;
             shown.SetActive(true);
         }));
@@ -74,7 +76,8 @@ public static class BehavioursLayout
     }
 
     static SceneObject SortedProp() => Exhibit<TileObjSetOrderInLayer>(
-        new SceneObject("Prop").At(0, 0.6f).With(new SpriteRenderer { Sprite = Art.Sprite("props/boulder_grey") }, new TileObjSetOrderInLayer()));
+        new SceneObject("Prop").At(0, 0.6f)
+            .With(new SpriteRenderer { Sprite = Art.Sprite("props/boulder_grey") }, new TileObjSetOrderInLayer()));
 
     static SceneObject Exhibit<T>(SceneObject shown, params ReadOnlySpan<SceneObject> controls) => new SceneObject(typeof(T).Name).With(
         shown,
@@ -83,5 +86,6 @@ public static class BehavioursLayout
 
     static SceneObject Name<T>() => Literal(typeof(T).Name).OneLine();
 
-    static SceneObject Choice(string icon) => IconButton($"icons/{icon}", null).With(Highlight()).With(new Animator { Controller = Chosen });
+    static SceneObject Choice(string icon) =>
+        IconButton($"icons/{icon}", null).With(Highlight()).With(new Animator { Controller = Chosen });
 }

@@ -5,5 +5,6 @@ public sealed class TestAddressable : Component
 {
     public Image image = null!;
 
-    protected override void OnFirstFrame() => Assets.LoadAsync<SpriteAtlas>("equipment").WhenDone(atlas => image.Sprite = atlas?.Find("armor_12"));
+    protected override void OnFirstFrame() =>
+        Assets.LoadAsync<SpriteAtlas>("equipment").WhenDone(atlas => image.Sprite = atlas?.Find("armor_12"));
 }

@@ -10,8 +10,11 @@ public sealed class MapPreview : Component
     byte[]? dressedCells;
 
     /// <summary>A grid from a file has the scenery of the place with its number, if there is one.</summary>
-    public void Reset(bool fromFile) =>
-        (scenery, dressedCells) = (fromFile && Places.ByMapNumber.TryGetValue(maker.map.code, out var place) ? place() : Places.Blank(), null);
+    public void Reset(bool fromFile)
+    {
+        scenery = fromFile && Places.ByMapNumber.TryGetValue(maker.map.code, out var place) ? place() : Places.Blank();
+        dressedCells = null;
+    }
 
     protected override void OnLateFrame()
     {

@@ -69,7 +69,8 @@ public sealed class UI_TestInstaller : Component
         SimpleInjectContainer.InjectAndRegistToGlobal(new UserStatBuilder());
         SimpleInjectContainer.RegistToGloal(UI_ErrorToast);
 
-        foreach (var item in gameData.Item) ads.LoadStaticSprite(new(AddressableLoadRequest.Type.StaticSprite, item.iconPath, item.iconAtlasPath));
+        foreach (var item in gameData.Item)
+            ads.LoadStaticSprite(new(AddressableLoadRequest.Type.StaticSprite, item.iconPath, item.iconAtlasPath));
         Installed?.Invoke();
     }
 

@@ -21,17 +21,21 @@ public static class UiTestLayout
             UI_ErrorToast = game.Installer.errorToast,
             UI_MenuStacker = game.Installer.UI_MenuStacker,
         };
-        installer.Installed += () => AddScreens(scene, game);
+        installer.Installed += () => AddScreens(scene, game, installer.gameData);
         scene.Add(new SceneObject("Installer").With(installer, installer.ads).With(installer.soundManager.Object));
         scene.Add(new SceneObject("Camera").With(new Camera()));
         scene.Add(MapTemplates.Dress(Map.Load(Village)!, Places.ByMapNumber[Village]()));
     }
 
-    static void AddScreens(Scene scene, GameScene game)
+    static void AddScreens(Scene scene, GameScene game, GameData gameData)
     {
+        var inventory = InventoryLayout.Build(game);
+        // Its figure mirrors the hero in the world, and here there is none.
+        inventory.FindInChildren<FigurePreview>()!.rig.ApplyHumanVisual(gameData.itemDic, Villagers.Look(Villagers.Shopkeeper));
         game.Hud.With(
             Toolbar("UiTestTitle", Currency(CurrencyType.Gold)),
-            Row(Entry("icons/inventory", "MenuInventory", InventoryLayout.Build(game)), Entry("icons/craft", "MenuCraft", CraftingLayout.Build()))
+            Row(Entry("icons/inventory", "MenuInventory", inventory),
+                    Entry("icons/craft", "MenuCraft", CraftingLayout.Build(game.Tutorial)))
                 .Gap(Theme.Margin).At(Anchor.Center),
             HelpBar(Label("UiTestHelp").Small().OneLine(), Caption("UiTestNote").OneLine()));
         foreach (var root in (SceneObject[])[game.Systems, game.Hud, game.Windows, game.Notices, game.Alerts]) scene.Add(root);
