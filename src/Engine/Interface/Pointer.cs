@@ -44,6 +44,13 @@ public static class Pointer
         for (; i >= 0; i--) Raycast(canvases[i].RectTransform, onCanvas, true, results);
     }
 
+    /// <summary>What a click there would land on.</summary>
+    public static SceneObject? TopAt(Vector2 screenPosition)
+    {
+        Raycast(screenPosition, hits);
+        return hits.Count > 0 ? hits[0].Object : null;
+    }
+
     /// <summary>True when the selected control took the event.</summary>
     internal static bool Handle(InputEvent e)
     {
@@ -124,11 +131,7 @@ public static class Pointer
         while (handler is IWheelHandler wheel && !wheel.OnWheel(turns)) handler = Handler<IWheelHandler>(handler.Transform.Parent);
     }
 
-    static Transform? Top()
-    {
-        Raycast(Input.PointerPosition, hits);
-        return hits.Count > 0 ? hits[0].Transform : null;
-    }
+    static Transform? Top() => TopAt(Input.PointerPosition)?.Transform;
 
     static Component? Handler<T>(Transform? from) where T : class
     {

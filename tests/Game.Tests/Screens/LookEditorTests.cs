@@ -45,6 +45,7 @@ public sealed class LookEditorTests : IDisposable
     public void AColourIsOnlyTriedOnUntilItIsApplied()
     {
         Runtime.ScreenSize = new(2560, 1440);
+        stage.Step();
         var hair = editor.humanCharacter.Shown.Hair;
         var tried = TryColor();
         stage.Picture("look-picker");

@@ -85,6 +85,7 @@ public class RaidTests
 
         game.Click(Text("RaidTabSummon"));
         game.Press(Key.Escape);
+        game.Press(Key.Escape);
         Open(game);
         Assert.True(list.IsRunning);
 

@@ -49,6 +49,8 @@ public sealed class SkillPanelTests
         game.Click(Text("ReflashTxt", 1));
         game.UntilShown(Text("NotEnoughExpToReflash"));
         game.Press(Key.Escape);
+        game.Until(() => game.Shows(Text("LearnNewSkill")) && !game.Shows(Text("SkillOfferTitle")));
+        game.Press(Key.Escape);
         game.Client.SendRequestCanGetSkillList();
         game.AssertRecordsAgree();
         Assert.Equal(offer, set.CanGetSkills);
@@ -124,8 +126,7 @@ public sealed class SkillPanelTests
         game.Look("attribute-skill");
 
         game.Press(Key.Escape);
-        game.OpenMenu(Text("MenuSkills"));
-        Assert.False(game.Shows(Text("AttrDetailTitle")));
+        Assert.Equal((false, true), (game.Shows(Text("AttrDetailTitle")), game.Find<UI_SkillPanel>().IsRunning));
     }
 
     [Fact]

@@ -74,6 +74,7 @@ public class WarMineTests
     static void ComeBackAfter(Playthrough game, int days)
     {
         game.Press(Key.Escape);
+        game.Press(Key.Escape);
         game.Time.Advance(TimeSpan.FromDays(days));
         game.Play(3);
         game.UntilPlaying();

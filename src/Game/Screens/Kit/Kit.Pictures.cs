@@ -17,10 +17,13 @@ public static partial class Kit
         return icon.Bind(member, icon.Get<Image>(), nameof(Image.Sprite));
     }
 
+    /// <summary>A soft light in the middle of its parent, behind what is shown off there. <c>Tinted</c> gives it its colour.</summary>
+    public static SceneObject Glow(float width, float? height = null) =>
+        Picture("ui/glow").Named("Glow").Place(new(0.5f), new(0.5f), new(width, height ?? width));
+
     /// <summary>A large icon in a glow, to head a column.</summary>
     public static SceneObject Emblem(string icon, float size) =>
-        Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Size(size * 1.8f).At(Anchor.Center),
-            Icon(icon, size).At(Anchor.Center)).Height(size);
+        Box(Glow(size * 1.8f).Tinted(Theme.Sky with { A = 0.35f }), Icon(icon, size).At(Anchor.Center)).Height(size);
 
     /// <summary>An icon in an item frame. <c>Tinted</c> gives the frame its grade's colour.</summary>
     public static SceneObject Slot(SceneObject icon, float size = Theme.SlotSize) =>

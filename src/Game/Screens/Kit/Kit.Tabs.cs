@@ -6,6 +6,8 @@ public static partial class Kit
 {
     public static SceneObject Tab(string key, Action? onChosen) => Tab(Label(key), onChosen).Named(key);
 
+    public static SceneObject Tab(string icon, string key, Action? onChosen) => Tab(Row(Icon(icon), Label(key)), onChosen).Named(key);
+
     /// <summary>One choice of a strip of tabs; its toggle is a <see cref="ToggleEx"/>.</summary>
     public static SceneObject Tab(SceneObject content, Action? onChosen)
     {

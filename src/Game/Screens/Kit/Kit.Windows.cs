@@ -37,10 +37,13 @@ public static partial class Kit
     /// <summary>Has the close button do this in place of hiding the window; null takes the button away.</summary>
     public static SceneObject OnClose(this SceneObject window, Action? close)
     {
-        window.Get<WindowFrame>().closeInstead = close;
-        window.Transform.Find("Frame/Header/Close")!.Object.SetActive(close is not null);
+        var frame = window.Get<WindowFrame>();
+        (frame.closeInstead, frame.hasCloseButton) = (close, close is not null);
+        window.CloseButton().SetActive(frame.hasCloseButton);
         return window;
     }
+
+    public static SceneObject CloseButton(this SceneObject window) => window.Transform.Find("Frame/Header/Close")!.Object;
 
     /// <summary>A button that closes the window that it is in, after doing something.</summary>
     public static SceneObject ClosingButton(string key, Action? before = null)

@@ -1,6 +1,6 @@
 namespace Cinderdeep;
 
-/// <summary>The back key hides the menu that was opened last, or asks whether to leave the game.</summary>
+/// <summary>The back key closes a dialog, or else hides the menu that was opened last, or asks whether to leave the game.</summary>
 public sealed class UI_MenuStacker : Component
 {
     public SceneObject AppExitPopup = null!;
@@ -14,12 +14,12 @@ public sealed class UI_MenuStacker : Component
     protected override void OnFrame()
     {
         if (!Input.WasReleased(Key.Escape)) return;
-        if (menus.TryPop(out var top))
+        if (WindowFrame.InFront() is { hasCloseButton: true } dialog && !menus.Contains(dialog.Object)) dialog.Close();
+        else if (menus.TryPop(out var top)) top.SetActive(false);
+        else
         {
-            top.SetActive(false);
-            return;
+            StackMenu(AppExitPopup);
+            AppExitPopup.SetActive(true);
         }
-        StackMenu(AppExitPopup);
-        AppExitPopup.SetActive(true);
     }
 }

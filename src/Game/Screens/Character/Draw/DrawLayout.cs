@@ -20,7 +20,7 @@ public static class DrawLayout
             .Header(Currency(UI_CurrencyTxt.CurrencyType.Gem))
             .With(screen)
             .With(Rates(screen.lvPopup = new()));
-        screen.closeBtn = window.Transform.Find("Frame/Header/Close")!.Object;
+        screen.closeBtn = window.CloseButton();
         return window;
     }
 

@@ -1,3 +1,5 @@
+using Vx.Data;
+
 namespace Cinderdeep;
 
 /// <summary>The scene's one line of feedback: white for information, red for failures.</summary>
@@ -12,6 +14,13 @@ public sealed class UI_ErrorToast : Component
         (msgTxt.Color, msgTxt.Text) = (color, text);
         Object.SetActive(text != "");
         Get<Timed>().Restart();
+    }
+
+    /// <summary>Shows the text of a key, in red unless told otherwise, with the sound of a refusal.</summary>
+    public void Refuse(string key, Color? color = null)
+    {
+        Show(EtcStr.FindStr(key), color ?? Color.Red);
+        SimpleInjectContainer.GetFromGlobal<SoundManager>().PlayFx("Refuse");
     }
 
     public void Hide() => Object.SetActive(false);

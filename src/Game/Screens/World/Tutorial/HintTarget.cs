@@ -23,12 +23,6 @@ readonly record struct HintTarget(SceneObject View, bool TakesTap)
         }
     }
 
-    public static SceneObject? TopAt(Vector2 screenPosition)
-    {
-        Pointer.Raycast(screenPosition, hits);
-        return hits.FirstOrDefault()?.Object;
-    }
-
     /// <summary>Scrolls its list to it, and tells whether it is then in view.</summary>
     public bool TryReveal()
     {

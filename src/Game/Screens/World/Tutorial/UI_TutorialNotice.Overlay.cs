@@ -67,7 +67,7 @@ public sealed partial class UI_TutorialNotice
     }
 
     // An alert may lie over the overlay, and a tap on that is not for the hint.
-    bool WasTapped() => Input.PointerReleased && HintTarget.TopAt(Input.PointerPosition) == clickBlocker;
+    bool WasTapped() => Input.PointerReleased && Pointer.TopAt(Input.PointerPosition) == clickBlocker;
 
     /// <summary>A lost target ends the whole hint if the next step needs its tap, and otherwise only this step.</summary>
     IEnumerator TutoTemplate(HintTarget target, string message, Vector2 extra, Func<bool> condition, bool overlayNotDisable)
