@@ -38,7 +38,8 @@ public sealed class QuestTests : ServerTest
             var record = mina.Player.Record;
             world.Time.Advance(TimeSpan.FromDays(1));
             world.Run(0.1);
-            Assert.Equal((0, 0, 3 * (day + 1)), (record.DailyQuestInfo.ItemOptRollCnt, record.DailyQuestInfo.Done, record.TotalQuestInfo.ItemOptRollCnt));
+            Assert.Equal((0, 0, 3 * (day + 1)),
+                (record.DailyQuestInfo.ItemOptRollCnt, record.DailyQuestInfo.Done, record.TotalQuestInfo.ItemOptRollCnt));
             kept.Add(record.Day3QuestInfo.ItemOptRollCnt);
         }
         Assert.Equal([0, 3, 6, 0], kept.SkipWhile(count => count > 0).Take(4));

@@ -33,7 +33,8 @@ public sealed class TutorialTests : ServerTest
     {
         var (mina, goals) = (world.SignIn("Mina"), Tables.Rows.Tutorials);
         var gems = mina.Record.Gem;
-        var unmet = goals.Index().Where(step => step.Item.kind is not (Tutorial.Kind.custom or Tutorial.Kind.useMap)).Select(step => step.Index);
+        var unmet = goals.Index().Where(step => step.Item.kind is not (Tutorial.Kind.custom or Tutorial.Kind.useMap))
+            .Select(step => step.Index);
         foreach (var step in unmet.Append(goals.Count))
         {
             mina.Arrange(account => account.Record.NowTutorialStep = (short)step);

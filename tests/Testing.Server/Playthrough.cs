@@ -48,7 +48,7 @@ public sealed partial class Playthrough : Stage
         return game.TakeOver(maker);
     }
 
-    /// <summary>A character that has come this far in the tutorial, and is still in the training yard if that step is played there.</summary>
+    /// <summary>A character at this step of the tutorial: in the training yard for its steps, else in the village.</summary>
     public static Playthrough AtGoal(int step, Action<Account>? arrange = null)
     {
         var game = new Playthrough();

@@ -9,7 +9,8 @@ public sealed class QuestTests
     [Fact]
     public void Repeat_quests_pay_for_every_completion_and_show_the_gems()
     {
-        using var game = InVillage(account => (account.Record.RepeatQuestData.ItemEnforce, account.Record.RepeatQuestData.GotExpCount) = (25, 3200));
+        using var game = InVillage(account =>
+            (account.Record.RepeatQuestData.ItemEnforce, account.Record.RepeatQuestData.GotExpCount) = (25, 3200));
         game.OpenMenu(Text("MenuQuests"));
         game.Until(() => Marks(game) is [NewMarkKind.RepeatQuest]);
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "25/10", "40 x2", "3200/5000", "10 x0" });

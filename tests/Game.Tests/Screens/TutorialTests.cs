@@ -26,7 +26,8 @@ public sealed class TutorialTests(ITestOutputHelper output)
             player.Meet(goal);
             if (step == 0) game.Picture("goal-met");
             Assert.False(button.title.Lines.IsCut, button.title.Text);
-            output.WriteLine($"{step,2} {Clock.Time - start,4:F0} s  level {game.User.CurrentSkillSet.Level,2}  {game.User.Gold,6} gold  {button.title.Text}");
+            output.WriteLine(
+                $"{step,2} {Clock.Time - start,4:F0} s  level {game.User.CurrentSkillSet.Level,2}  {game.User.Gold,6} gold  {button.title.Text}");
             player.Claim();
         }
 
@@ -105,7 +106,8 @@ public sealed class TutorialTests(ITestOutputHelper output)
         using var game = AtGoal(StepOf(Tutorial.Kind.custom, 12));
         var hints = game.Find<UI_TutorialNotice>();
         game.Click(hints.tutoDoneBtn);
-        foreach (var (key, entry) in ((string, SceneObject)[])[("TutoMenuOpen", hints.moreMenuBtn), ("TutoToCraftMenu", hints.craftMenuBtn)])
+        foreach (var (key, entry) in ((string, SceneObject)[])
+            [("TutoMenuOpen", hints.moreMenuBtn), ("TutoToCraftMenu", hints.craftMenuBtn)])
         {
             game.UntilShown(Text(key));
             game.Click(Stage.ScreenPoint(entry));
@@ -156,5 +158,6 @@ public sealed class TutorialTests(ITestOutputHelper output)
         Assert.Equal(step + 1, game.User.NowTutorialStep);
     }
 
-    static int StepOf(Tutorial.Kind kind, int val) => GameData.LoadFromFile()!.Tutorials.FindIndex(goal => goal.kind == kind && goal.val == val);
+    static int StepOf(Tutorial.Kind kind, int val) =>
+        GameData.LoadFromFile()!.Tutorials.FindIndex(goal => goal.kind == kind && goal.val == val);
 }

@@ -109,7 +109,8 @@ sealed class Newcomer(Playthrough game)
 
     void Fight() => Repeat(() =>
     {
-        WalkTo(() => game.Account.Player!.Room.LivingEnemies.Select(enemy => enemy.Position).MinBy(at => (at - game.HeroPosition).Length()), 3);
+        WalkTo(() => game.Account.Player!.Room.LivingEnemies.Select(enemy => enemy.Position)
+            .MinBy(at => (at - game.HeroPosition).Length()), 3);
         game.Click(hints.skillBtnObj.Transform[0].Object);
     }, 0.4f);
 

@@ -25,7 +25,8 @@ public sealed class MapTemplateTests : IDisposable
         var map = Assets.Load<SceneObject>(MapTemplates.Address(number))!;
 
         // Villagers and the tutorial's watchers need the whole game around them.
-        foreach (var part in map.GetInChildren<Component>().Where(part => part is NpcUnit or TutoMap or TutorialMapObj)) part.Enabled = false;
+        foreach (var part in map.GetInChildren<Component>().Where(part => part is NpcUnit or TutoMap or TutorialMapObj))
+            part.Enabled = false;
         world.With(map, new SceneObject("Camera").With(new Camera()));
         for (var frame = 0; frame < 10; frame++) Runtime.Step(0.1f);
 

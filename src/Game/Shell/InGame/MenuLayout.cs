@@ -32,7 +32,8 @@ public static class MenuLayout
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
         drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);
-        scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10).With(fold.animator, fold).Ref(out hints.menuBtnObj));
+        scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10)
+            .With(fold.animator, fold).Ref(out hints.menuBtnObj));
 
         SceneObject Entry(string icon, string key, SceneObject window)
         {

@@ -41,7 +41,8 @@ sealed class Achievements : Feature
     {
         var (code, record) = (request.I16(), player.Record);
         var achievement = Rows.Achievement.Find(row => row.code == code) ?? throw new BadRequestException("an unknown achievement");
-        var claim = !record.DoneAchievement.Contains(code) ? Claim.NotDone : record.GotAchievementReward.Add(code) ? Claim.Paid : Claim.AlreadyTaken;
+        var claim = !record.DoneAchievement.Contains(code) ? Claim.NotDone
+            : record.GotAchievementReward.Add(code) ? Claim.Paid : Claim.AlreadyTaken;
         if (claim == Claim.Paid)
         {
             record.GotAchievementRewardStr = Encode(record.GotAchievementReward);

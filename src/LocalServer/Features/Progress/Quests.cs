@@ -62,7 +62,8 @@ sealed class Quests : Feature
         // The client shows the lifetime line's boss counter as the progress of the tower's achievements.
         var bosses = kind == QuestKind.Total ? player.Record.TowerStage.Values.DefaultIfEmpty().Max() : line.EnterBossCnt;
         player.Send(new Reply(ReplyKind.toUserQuestInfo).U8((byte)kind)
-            .I32(line.StatLvUpTotalCnt).I32(line.GoldStatLvUpTotalCnt).I32(bosses).I32(line.ItemOptRollCnt).I32(line.Done).I32(line.GotReward));
+            .I32(line.StatLvUpTotalCnt).I32(line.GoldStatLvUpTotalCnt).I32(bosses).I32(line.ItemOptRollCnt)
+                .I32(line.Done).I32(line.GotReward));
     }
 
     void Pay(Player player, Request request)

@@ -17,7 +17,8 @@ public static class SkillPanelLayout
             PageTab(screen, 0, "icons/gold", "TabTraining"),
             PageTab(screen, 1, "icons/star", "TabStatPoints").With(Dot().ShownIf(() => screen.HasStatPoint))
                 .Ref(out hints.lvStatPointMenuBtn),
-            PageTab(screen, 2, "icons/skills", "TabSkills").With(Dot().ShownIf(() => screen.HasSkillPoint)).Ref(out hints.skillPointMenuBtn));
+            PageTab(screen, 2, "icons/skills", "TabSkills").With(Dot().ShownIf(() => screen.HasSkillPoint))
+                .Ref(out hints.skillPointMenuBtn));
         var offer = Offer(screen, out var cards, out hints.refleshBtn);
         hints.getSkillPanel = cards;
 

@@ -69,7 +69,8 @@ public static class QuestLayout
 
     // A claim button that is hidden leaves the tick behind it in view.
     static SceneObject Line(
-        SceneObject icon, SceneObject name, SceneObject gauge, SceneObject progress, SceneObject rewardIcon, SceneObject reward, SceneObject claim) =>
+        SceneObject icon, SceneObject name, SceneObject gauge, SceneObject progress,
+        SceneObject rewardIcon, SceneObject reward, SceneObject claim) =>
         Card(
                 icon.Size(48),
                 Column(name.OneLine(), gauge.With(progress.Small().Outlined().OneLine().Centered().Cover())).Gap(2).Fill(),

@@ -14,7 +14,8 @@ public sealed class UI_Achievements : TableViewController<Achievement>
     {
         injectObj.CheckInject(this, "SceneContext");
         var (done, taken) = (cw.client.UserInfo.DoneAchievement, cw.client.UserInfo.GotAchievementReward);
-        TableData = [.. gameData.Achievement.OrderBy(row => row.code + (taken.Contains(row.code) ? 10000 : done.Contains(row.code) ? -1000 : 0))];
+        TableData = [.. gameData.Achievement
+            .OrderBy(row => row.code + (taken.Contains(row.code) ? 10000 : done.Contains(row.code) ? -1000 : 0))];
         UpdateContents();
     }
 

@@ -1,6 +1,6 @@
 namespace Cinderdeep;
 
-/// <summary>An element under the hole of the hint overlay. One that <paramref name="TakesTap"/> must be usable as well as visible.</summary>
+/// <summary>What a hint points at. One that <paramref name="TakesTap"/> must be usable as well as visible.</summary>
 readonly record struct HintTarget(SceneObject View, bool TakesTap)
 {
     static readonly List<Graphic> hits = [];

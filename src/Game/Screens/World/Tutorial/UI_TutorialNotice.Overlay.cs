@@ -54,9 +54,11 @@ public sealed partial class UI_TutorialNotice
         floating = StartRoutine(ShowTutoMsg(EtcStr.FindStr(key, args)));
     }
 
-    IEnumerator Click(SceneObject target, string key, Vector2 extra) => ButtonClickTuto(new(target, TakesTap: true), EtcStr.FindStr(key), extra);
+    IEnumerator Click(SceneObject target, string key, Vector2 extra) =>
+        ButtonClickTuto(new(target, TakesTap: true), EtcStr.FindStr(key), extra);
 
-    IEnumerator Explain(SceneObject target, string key, Vector2 extra) => JustClickTuto(new(target, TakesTap: false), EtcStr.FindStr(key), extra);
+    IEnumerator Explain(SceneObject target, string key, Vector2 extra) =>
+        JustClickTuto(new(target, TakesTap: false), EtcStr.FindStr(key), extra);
 
     IEnumerator ButtonClickTuto(HintTarget target, string message, Vector2 extra, bool overlayNotDisable = false) =>
         TutoTemplate(target, message, extra, () => WasTapped() && target.TryPassTap(), overlayNotDisable);

@@ -120,7 +120,8 @@ public sealed class UI_TutorialRewardBtn : ZenMonoBase
         animator.SetBool(ReadyParameter, ready);
     }
 
-    void UpdateTutorialState() => (title.Text, lastTutorialCountingVal, lastMaxHp) = (GetDesc(currentTuto), User.TutorialCountingVal, MaxHp);
+    void UpdateTutorialState() =>
+        (title.Text, lastTutorialCountingVal, lastMaxHp) = (GetDesc(currentTuto), User.TutorialCountingVal, MaxHp);
 
     void Rewarded()
     {
