@@ -80,6 +80,14 @@ public sealed partial class Playthrough : Stage
         Play(0.2f);
     }
 
+    /// <summary>Presses Escape until no window is left.</summary>
+    public void CloseWindows() => Until(() =>
+    {
+        if (WindowFrame.InFront() is null) return true;
+        Press(Key.Escape);
+        return false;
+    }, 1, "every window is closed");
+
     /// <summary>Asks for a map directly, for tests that are not about the way there.</summary>
     public void GoTo(int mapCode, short channel = -1, int level = 0)
     {

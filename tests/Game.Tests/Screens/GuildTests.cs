@@ -72,7 +72,7 @@ public class GuildTests
         game.Picture("guild-hand-over");
         game.Click("위임하기");
         game.UntilShown("현재 직위: 길드장");
-        game.Press(Key.Escape);
+        game.CloseWindows();
         game.Picture("guild-name-plate");
         Assert.Contains(Tagged, game.Texts);
         game.OpenMenu("길드");
@@ -309,7 +309,7 @@ public class GuildTests
 
     static void Reopen(Playthrough game)
     {
-        game.Press(Key.Escape);
+        game.CloseWindows();
         game.OpenMenu("길드");
     }
 

@@ -84,8 +84,7 @@ public class RaidTests
         Assert.Equal((0, false), (game.User.MapCode, list.PreBtn.ActiveSelf));
 
         game.Click(Text("RaidTabSummon"));
-        game.Press(Key.Escape);
-        game.Press(Key.Escape);
+        game.CloseWindows();
         Open(game);
         Assert.True(list.IsRunning);
 

@@ -73,8 +73,7 @@ public class WarMineTests
 
     static void ComeBackAfter(Playthrough game, int days)
     {
-        game.Press(Key.Escape);
-        game.Press(Key.Escape);
+        game.CloseWindows();
         game.Time.Advance(TimeSpan.FromDays(days));
         game.Play(3);
         game.UntilPlaying();
