@@ -4,7 +4,15 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 need "${drawing_packages[@]}" "${window_packages[@]}"
 
-game=$root/artifacts/bin/Desktop/release/Cinderdeep.Desktop.dll
-[ -f "$game" ] || echo "Building Cinderdeep; the first time takes a minute."
-log=$(cd "$root" && dotnet build src/Desktop --configuration Release --verbosity quiet 2>&1) || fail "$log"
-exec dotnet "$game" "$@"
+game=$root/artifacts/publish/Desktop/release
+stamp=$game/built
+
+# Even a build with nothing to do takes seconds. A folder counts as changed when a file leaves it.
+if [ ! -f "$stamp" ] || [ -n "$(find "$root"/{src,content,scripts,Directory.*,global.json} -newer "$stamp")" ]; then
+  echo "Building Cinderdeep; the first time takes a minute."
+  mkdir -p "$game"
+  touch "$stamp.begun"
+  publish src/Desktop
+  mv "$stamp.begun" "$stamp"
+fi
+exec dotnet "$game/Cinderdeep.Desktop.dll" "$@"

@@ -1,4 +1,4 @@
-# Sourced by run.sh, test.sh and .ci/run. Sets $root and defines "need", which installs what the machine lacks.
+# Sourced by the scripts in the root and by .ci/run. Sets $root and defines "need", which installs what the machine lacks.
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 
@@ -10,6 +10,14 @@ fail() {
   echo "$*" >&2
   exit 1
 }
+
+quietly() {
+  local log
+  log=$(cd "$root" && "$@" --verbosity quiet 2>&1) || fail "$log"
+}
+
+# Into artifacts/publish, in Release and compiled ahead of time, which spares each launch most of its compiling.
+publish() { quietly dotnet publish "$1" -p:PublishReadyToRun=true; }
 
 uses_apt() { command -v apt-get >/dev/null && command -v dpkg-query >/dev/null; }
 

@@ -10,7 +10,6 @@ sealed unsafe class GameWindow : IDisposable
     static readonly Vector2 ReferenceSize = new(1280, 720);
 
     readonly SDL_Window* window;
-    readonly BatchRenderer renderer;
     readonly WindowInput input;
     ulong nextFrame;
 
@@ -31,42 +30,45 @@ sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow("잿불 광산 · Cinderdeep", (int)size.X, (int)size.Y, flags);
         if (window is null) throw LaunchException.Missing($"Cannot open a window; check the display. {SDL_GetError()}");
-        renderer = new BatchRenderer(window);
+        Renderer = new BatchRenderer(window);
         input = new WindowInput(window);
         SDL_SetWindowMinimumSize(window, 640, 360);
         SetIcon(Art.Sprite("app/icon"));
         SDL_ShowWindow(window);
-        Log.Info($"Window open: {SDL_GetCurrentVideoDriver()}, {renderer.Name}");
+        Log.Info($"Window open: {SDL_GetCurrentVideoDriver()}, {Renderer.Name}");
     }
+
+    public BatchRenderer Renderer { get; }
 
     public void Run()
     {
-        var last = Stopwatch.GetTimestamp();
-        while (!Runtime.QuitRequested)
+        for (var last = Stopwatch.GetTimestamp(); !Runtime.QuitRequested;)
         {
-            ReadEvents();
-            var flags = SDL_GetWindowFlags(window);
-            Runtime.SetPaused((flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0);
-
             var now = Stopwatch.GetTimestamp();
-            Runtime.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            if (RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds)) WaitForNextFrame();
+            else SDL_WaitEventTimeout(null, IdleMilliseconds);
             last = now;
-            input.TypeIn(Device.Current.TextInputArea);
-            _ = Device.Current.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-
-            if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0)
-            {
-                SDL_WaitEventTimeout(null, IdleMilliseconds);
-                continue;
-            }
-            renderer.Present(Runtime.Draw());
-            WaitForNextFrame();
         }
+    }
+
+    /// <summary>False when nothing was drawn, because the window cannot be seen.</summary>
+    public bool RunFrame(float seconds)
+    {
+        ReadEvents();
+        var flags = SDL_GetWindowFlags(window);
+        Runtime.SetPaused((flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0);
+        Runtime.Step(seconds);
+        input.TypeIn(Device.Current.TextInputArea);
+        _ = Device.Current.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0) return false;
+        Renderer.Present(Runtime.Draw());
+        return true;
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -92,7 +94,7 @@ sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&e))
         {
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT) Runtime.Quit();
-            else if (e.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) renderer.ForgetTextures();
+            else if (e.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET) Renderer.ForgetTextures();
             else input.Post(e);
         }
     }

@@ -67,7 +67,7 @@ public abstract partial class Unit : Actor
         if (direction.Normalized() is var unit && unit != Vector2.Zero) Facing = unit;
     }
 
-    protected void Walk(Vector2 direction, Motion gait)
+    public void Walk(Vector2 direction, Motion gait)
     {
         Face(direction);
         Motion = gait;

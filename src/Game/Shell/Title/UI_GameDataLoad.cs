@@ -47,5 +47,9 @@ public sealed class UI_GameDataLoad : Component
         tapToStartObj.SetActive(true);
         UI_Login.Enabled = bgmPlayer.Enabled = loginAnimator.Enabled = true;
         Enabled = false;
+
+        // A frame later the controls have been drawn.
+        yield return null;
+        Log.Info("Title ready");
     }
 }
