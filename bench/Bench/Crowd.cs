@@ -5,12 +5,10 @@ namespace Cinderdeep.Bench;
 /// <summary>The real game in a <see cref="CrowdRoom"/>, which it hears of through its socket. The other players are bots.</summary>
 sealed class Crowd : IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
-
-    /// <summary>Any run of so many frames holds one world view.</summary>
     public const int FramesPerView = 10;
+    public const float FrameSeconds = 1f / ViewsPerSecond / FramesPerView;
 
-    const int Meadow = 101;
+    const int ViewsPerSecond = 6, Meadow = 101;
 
     readonly Playthrough game = Playthrough.InVillage();
     readonly CrowdRoom room;
@@ -39,22 +37,22 @@ sealed class Crowd : IDisposable
     {
         room.SetMonsters(monsters);
         game.Until(() => Client.EntityDic.Count == monsters + room.Players.Count);
-        game.Play(1);
+        game.Play(0.5f);
     }
 
-    /// <summary>The server's share of a frame, which no figure counts. What it sends is left waiting in the game's client.</summary>
+    /// <summary>The server's work up to its next world view, which no figure counts. The view is left waiting in the game's client.</summary>
     public void Serve()
     {
-        game.Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        game.Time.Advance(TimeSpan.FromSeconds(1) / ViewsPerSecond + TimeSpan.FromTicks(1));
         game.Server.Step(Client);
     }
 
     /// <summary>The mean milliseconds of the frames from one world view to the next.</summary>
-    public double Time(Action frame) => Enumerable.Range(0, FramesPerView).Average(_ =>
+    public double Time(Action frame)
     {
         Serve();
-        return Measure.Milliseconds(frame);
-    });
+        return Measure.Milliseconds(frame, FramesPerView);
+    }
 
     public void Dispose() => game.Dispose();
 

@@ -5,95 +5,95 @@ namespace Cinderdeep.Bench;
 
 static class CrowdFigures
 {
-    const int Monsters = 500, Players = 50, Frames = 600;
+    const int Monsters = 500, Players = 50, Views = 30;
 
     public static double FrameRatio()
     {
-        using var crowd = new Crowd(Monsters, Players);
+        using var crowd = SettledCrowd();
         using var window = OpenUnpacedWindow();
 
         // The engine reuses its list, so this is always that of the latest frame.
         var recorded = Runtime.Draw();
-        Measure.WarmUp(() => crowd.Time(Work));
-        Measure.WarmUp(() => crowd.Time(Frame));
-        return Measure.MedianRatio(21, () => crowd.Time(Frame), () => Replay(window, recorded));
+        crowd.Time(Frame);
+        return Measure.MedianRatio(15, () => crowd.Time(Frame), () => Measure.Milliseconds(Replay, Crowd.FramesPerView));
 
-        void Frame()
-        {
-            if (!window.RunFrame(Crowd.FrameSeconds)) throw new InvalidOperationException("The window must stay in sight.");
-        }
+        void Frame() => RunFrame(window);
+
+        void Replay() => window.Renderer.Present(recorded);
     }
 
     /// <summary>The most in any frame.</summary>
     public static double DrawCalls()
     {
-        using var crowd = new Crowd(Monsters, Players);
-        return Enumerable.Range(0, Frames).Max(_ =>
-        {
-            crowd.Serve();
-            Runtime.Step(Crowd.FrameSeconds);
-            return Runtime.Draw().Batches.Length;
-        });
+        using var crowd = SettledCrowd();
+        var most = 0;
+        for (var i = 0; i < Views; i++) crowd.Time(() => most = Math.Max(most, Work().Batches.Length));
+        return most;
     }
 
-    /// <summary>On every thread, so with the receiving of the views; only what this thread allocates as the server is left out.</summary>
+    /// <summary>On every thread, so with the receiving of the views. Only what this thread allocates as the server is left out.</summary>
     public static double FrameBytes()
     {
-        using var crowd = new Crowd(Monsters, Players);
+        using var crowd = SettledCrowd();
         using var window = OpenUnpacedWindow();
-        Measure.WarmUp(() => crowd.Time(() => window.RunFrame(Crowd.FrameSeconds)));
+        RunFrame(window);
 
-        var notTheGames = GC.GetTotalAllocatedBytes(precise: true);
-        for (var i = 0; i < Frames; i++)
+        var uncounted = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < Views * Crowd.FramesPerView; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            crowd.Serve();
-            notTheGames += GC.GetAllocatedBytesForCurrentThread() - before;
-            window.RunFrame(Crowd.FrameSeconds);
+            if (i % Crowd.FramesPerView == 0) uncounted += Measure.BytesOnThisThread(crowd.Serve);
+            RunFrame(window);
         }
-        return (double)(GC.GetTotalAllocatedBytes(precise: true) - notTheGames) / Frames;
+        return (double)(GC.GetTotalAllocatedBytes(precise: true) - uncounted) / (Views * Crowd.FramesPerView);
     }
 
     public static double GrowthRatio()
     {
         using var crowd = new Crowd(monsters: 299, players: 1);
-        Measure.WarmUp(() => crowd.Time(Work));
-        return Measure.MedianRatio(7, () => WorkAt(3000), () => WorkAt(300));
+        Measure.WarmUp(() => crowd.Time(() => Work()));
+        return Measure.MedianRatio(9, () => WorkAt(3000), () => WorkAt(300));
 
         double WorkAt(int entities)
         {
             crowd.Resize(entities - 1);
-            return Enumerable.Range(0, 6).Average(_ => crowd.Time(Work));
+            return Measure.Median(Enumerable.Range(0, 7).Select(_ => crowd.Time(() => Work())));
         }
     }
 
     public static double UpdateBytes()
     {
-        using var crowd = new Crowd(Monsters, Players);
+        using var crowd = SettledCrowd();
         var (bytes, records) = (0L, 0);
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < Views; i++)
         {
             crowd.Serve();
             var were = crowd.Client.EntityDic.Values.Select(entity => (Entity: entity, At: entity.position.Vector)).ToList();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            crowd.Client.RunAndClearQueue();
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += Measure.BytesOnThisThread(crowd.Client.RunAndClearQueue);
             records += were.Count(was => was.Entity.position.Vector != was.At);
-            Work();
+            Measure.Milliseconds(() => Work(), Crowd.FramesPerView);
         }
         Measure.Note($"{bytes} bytes for {records} records");
         return (double)bytes / records;
     }
 
-    /// <summary>All of a frame but the graphics card's part.</summary>
-    static void Work()
+    static Crowd SettledCrowd()
     {
-        Runtime.Step(Crowd.FrameSeconds);
-        Runtime.Draw();
+        var crowd = new Crowd(Monsters, Players);
+        Measure.WarmUp(() => crowd.Time(() => Work()));
+        return crowd;
     }
 
-    static double Replay(GameWindow window, DrawList list) =>
-        Enumerable.Range(0, Crowd.FramesPerView).Average(_ => Measure.Milliseconds(() => window.Renderer.Present(list)));
+    /// <summary>All of a frame but the graphics card's part.</summary>
+    static DrawList Work()
+    {
+        Runtime.Step(Crowd.FrameSeconds);
+        return Runtime.Draw();
+    }
+
+    static void RunFrame(GameWindow window)
+    {
+        if (!window.RunFrame(Crowd.FrameSeconds)) throw new InvalidOperationException("The window must stay in sight.");
+    }
 
     static unsafe GameWindow OpenUnpacedWindow()
     {

@@ -4,11 +4,19 @@ namespace Cinderdeep.Bench;
 
 static class Measure
 {
-    public static double Milliseconds(Action work)
+    /// <summary>The mean of so many runs.</summary>
+    public static double Milliseconds(Action work, int runs)
     {
         var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < runs; i++) work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / runs;
+    }
+
+    public static long BytesOnThisThread(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
         work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>Repeats the work for long enough that the runtime has finished optimising it.</summary>
@@ -28,7 +36,7 @@ static class Measure
     /// <summary>What lies behind the next figure. It goes to the error stream, which keeps the output to the figures.</summary>
     public static void Note(string text) => Console.Error.WriteLine($"  ({text})");
 
-    static double Median(IEnumerable<double> values)
+    public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
