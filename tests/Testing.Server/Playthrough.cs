@@ -111,10 +111,7 @@ public sealed partial class Playthrough : Stage
     }
 
     /// <summary>Accepts the error lines that a lost connection writes, and no others.</summary>
-    public void ExpectConnectionErrors()
-    {
-        if (Array.Find(Logs.TakeErrors(), line => !line.Contains("Connect Lose!")) is { } other) throw Failure(other);
-    }
+    public void ExpectConnectionErrors() => Assert.All(Logs.TakeErrors(), line => Assert.Contains("Connect Lose!", line));
 
     public override void Dispose()
     {
