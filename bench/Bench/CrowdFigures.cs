@@ -31,20 +31,25 @@ static class CrowdFigures
         return most;
     }
 
-    /// <summary>On every thread, so with the receiving of the views. Only what this thread allocates as the server is left out.</summary>
     public static double FrameBytes()
     {
         using var crowd = SettledCrowd();
         using var window = OpenUnpacedWindow();
-        RunFrame(window);
+        var frame = () => RunFrame(window);
+        frame();
 
-        var uncounted = GC.GetTotalAllocatedBytes(precise: true);
-        for (var i = 0; i < Views * Crowd.FramesPerView; i++)
+        var (inFrames, onWorkers) = (0L, -BytesOnOtherThreads());
+        for (var i = 0; i < Views; i++)
         {
-            if (i % Crowd.FramesPerView == 0) uncounted += Measure.BytesOnThisThread(crowd.Serve);
-            RunFrame(window);
+            crowd.Serve();
+            inFrames += Measure.BytesOnThisThread(frame, Crowd.FramesPerView);
         }
-        return (double)(GC.GetTotalAllocatedBytes(precise: true) - uncounted) / (Views * Crowd.FramesPerView);
+        onWorkers += BytesOnOtherThreads();
+
+        // The workers receive for the game and for the bots, which are the same client and are sent the same crowd.
+        return (inFrames + (double)onWorkers / Players) / (Views * Crowd.FramesPerView);
+
+        static long BytesOnOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
     }
 
     public static double GrowthRatio()

@@ -12,10 +12,10 @@ static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds / runs;
     }
 
-    public static long BytesOnThisThread(Action work)
+    public static long BytesOnThisThread(Action work, int runs = 1)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
+        for (var i = 0; i < runs; i++) work();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 

@@ -13,7 +13,7 @@ static partial class RecordReading
     public static double Ratio()
     {
         var bytes = Encoding.UTF8.GetBytes(Write(FullRecord()));
-        File.WriteAllText("/tmp/bench/a.json", Write(Ours())); File.WriteAllText("/tmp/bench/b.json", Write(Theirs()));
+        if (Write(Ours()) != Write(Theirs())) throw new InvalidOperationException("The two readers disagree.");
 
         Measure.Note($"a record of {bytes.Length} bytes");
         Measure.WarmUp(() => _ = Time(Ours) + Time(Theirs));

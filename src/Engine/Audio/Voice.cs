@@ -26,7 +26,9 @@ sealed class Voice
     public void Release()
     {
         Source = null;
-        if (position == 0 && !loop) Silence();
+
+        // What has made no sound needs no fade. With no device that is every voice, and each would hold its clip for good.
+        if (gain == 0 || (position == 0 && !loop)) Silence();
     }
 
     public void Silence() => (Source, clip) = (null, null);
