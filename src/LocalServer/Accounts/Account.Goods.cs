@@ -66,8 +66,7 @@ public sealed partial class Account
 
     void UnlockSkills(Item item)
     {
-        var skills = item.rewardSkillType == Item.RewardSkillType.StatSkill ? Record.HasStatSkills : Record.HasSkills;
-        if (item.rewardSkillCode != 0) skills[item.rewardSkillCode] = true;
+        Record.UnlockSkillOf(item);
         foreach (var grade in FullSets)
         {
             if (server.Tables.Rows.Skills.Find(skill => skill.gradeReward == grade) is { } reward) Record.HasSkills[reward.code] = true;

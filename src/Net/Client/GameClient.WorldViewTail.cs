@@ -17,6 +17,7 @@ public partial class GameClient
     {
         if (UserInfo.HasLevelItems.TryGetValue(itemCode, out var owned)) owned.Count += count;
         else UserInfo.HasLevelItems[itemCode] = new() { Level = 1, Count = count };
+        if (gameData?.itemDic.GetValueOrDefault(itemCode) is { } item) UserInfo.UnlockSkillOf(item);
     }
 
     void ReadTail(ViewOp terminator, Buffer buffer)

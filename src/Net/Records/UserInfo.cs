@@ -122,6 +122,13 @@ public sealed class UserInfo
     public HasLevelItemInfo GetOrAddLevelItem(int itemCode) =>
         HasLevelItems.TryGetValue(itemCode, out var owned) ? owned : HasLevelItems[itemCode] = new();
 
+    /// <summary>Marks the skill that comes with owning an item, if there is one.</summary>
+    public void UnlockSkillOf(Data.Item item)
+    {
+        var skills = item.rewardSkillType == Data.Item.RewardSkillType.StatSkill ? HasStatSkills : HasSkills;
+        if (item.rewardSkillCode != 0) skills[item.rewardSkillCode] = true;
+    }
+
     static HashSet<int> DecodeOnce(string base64, ref HashSet<int>? codes)
     {
         if (codes != null) return codes;

@@ -126,9 +126,7 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
     void Own(int code)
     {
         userStatBuilder.ApplyHasEquipFx(User, code);
-        var item = gameData.itemDic[code];
-        var unlocked = item.rewardSkillType == Data.Item.RewardSkillType.Skill ? User.HasSkills : User.HasStatSkills;
-        if (item.rewardSkillCode != 0) unlocked[item.rewardSkillCode] = true;
+        User.UnlockSkillOf(gameData.itemDic[code]);
     }
 
     void BecomeIdle()

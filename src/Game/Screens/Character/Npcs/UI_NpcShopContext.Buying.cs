@@ -52,8 +52,7 @@ public sealed partial class UI_NpcShopContext
         }
         else
         {
-            var skills = product.rewardSkillType == Item.RewardSkillType.StatSkill ? User.HasStatSkills : User.HasSkills;
-            if (product.rewardSkillCode != 0) skills[product.rewardSkillCode] = true;
+            User.UnlockSkillOf(product);
             User.HasLevelItems[product.code] = new() { Count = count, Level = 1 };
         }
     }
