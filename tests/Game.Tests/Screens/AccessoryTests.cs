@@ -42,7 +42,7 @@ public sealed class AccessoryTests
         Assert.Contains("7.0% - > 8.0%", popup.propDesc);
         Assert.Equal(2, popup.propDesc.Count(letter => letter == '\n'));
 
-        game.Click(Text("AccessoryEnforce"));
+        game.Click(Text("EnforceOnce"));
         game.UntilShown(Text("CraftItemEnforceResultSuccess"));
         Assert.True(popup.UI_CraftItemEnforceSlot.whitePanel.ActiveInHierarchy);
         Assert.All(game.All<UI_CraftItemContext>(), view => Assert.Equal("+3", view.enforceLevelStr));
@@ -52,8 +52,8 @@ public sealed class AccessoryTests
         var level = 3;
         for (; ; level++)
         {
-            game.Click(Text("AccessoryEnforce"));
-            game.Click(Text("AccessoryEnforce"));
+            game.Click(Text("EnforceOnce"));
+            game.Click(Text("EnforceOnce"));
             game.Picture("enhance-wind-up");
             game.Until(() => game.Levels()[0] != level);
             if (!popup.IsRunning) break;
@@ -73,7 +73,7 @@ public sealed class AccessoryTests
     {
         using var game = With(gold, stones, [(Ring, 5)], account => account.Record.CurrentSkillSet.EquipInfo.Ring = (short)(worn ? 1 : 0));
         var popup = OpenPopup(game);
-        game.Click(Text("AccessoryEnforce"));
+        game.Click(Text("EnforceOnce"));
         game.UntilShown(Text(key));
         game.Picture($"enhance-{key}");
         Assert.Equal((goldState, matState), (popup.goldState, popup.matState));
@@ -89,7 +89,7 @@ public sealed class AccessoryTests
         game.Picture("enhance-max");
         Assert.Equal("Lv. Max(15)", popup.lvStateStr);
         Assert.DoesNotContain(">", popup.propDesc);
-        Assert.DoesNotContain(Text("AccessoryEnforce"), game.Texts);
+        Assert.DoesNotContain(Text("EnforceOnce"), game.Texts);
         game.Press(Key.Escape);
         Assert.False(popup.IsRunning);
     }
@@ -99,7 +99,7 @@ public sealed class AccessoryTests
     {
         using var game = With(5_000, 100, [(Ring, 0)]);
         var popup = OpenPopup(game);
-        game.ClickAndLoseTheReply(Text("AccessoryEnforce"));
+        game.ClickAndLoseTheReply(Text("EnforceOnce"));
         Assert.Equal(("Lv.1", "1000/4000"), (popup.lvStateStr, popup.goldState));
         Assert.All(game.All<UI_CraftItemContext>(), view => Assert.Equal("+1", view.enforceLevelStr));
     }

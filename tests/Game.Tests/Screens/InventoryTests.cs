@@ -94,7 +94,7 @@ public sealed class InventoryTests
         game.UntilShown(" 18/8");
         Assert.True(game.Shows($"{Text("Atk")}: {game.Account.Player!.Hero.Stats.Atk}\n"), "An unworn piece counts too");
 
-        game.Click(Text("EnforceDetails"));
+        game.Click(Text("Details"));
         game.UntilShown($"{Text("Atk")}: 3.0 -> 4.0");
         Assert.Equal(8, game.Find<UI_EqEnforceContext>().costMatCount);
         game.Click(Text("EnforceOnce"));
@@ -112,6 +112,17 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void WhatTheHuntBringsInMeanwhileCountsInThePaneAndThePopup()
+    {
+        using var game = WithBagOpen(null, (Sword, 1), (Whetstone, 2));
+        game.Click(Text("Details"));
+        game.User.CountableItems[Whetstone] = 7;
+        game.Step(2);
+        Assert.True(game.Shows(" 7/5"));
+        Assert.Equal(7, game.Find<UI_EqEnforceContext>().hasMatCount);
+    }
+
+    [Fact]
     public void ABookHasItsOwnCapAndNeitherOptionsNorAPlaceOnTheHero()
     {
         using var game = WithBagOpen(account => account.Record.HasLevelItems[Notebook].Level = 9, (Ink, 99));
@@ -120,7 +131,7 @@ public sealed class InventoryTests
         game.Click(Text("Enforce"));
         game.UntilShown("Max Lv (10)");
 
-        game.Click(Text("EnforceDetails"));
+        game.Click(Text("Details"));
         game.Click(Text("EnforceOnce"));
         game.UntilShown(Text("AlreadyMaxLv"));
         game.Picture("bag-book-max");
@@ -139,7 +150,7 @@ public sealed class InventoryTests
         many.Init();
         tables.EquipmentProp.Add(many);
 
-        game.Click(Text("EnforceDetails"));
+        game.Click(Text("Details"));
         Assert.Equal(13, game.Find<UI_EqEnforceContext>().propDesc.Count('\n'));
         game.Click(Text("EnforceOnce"));
         game.UntilShown(Text("NotEnoughMat"));
@@ -172,6 +183,7 @@ public sealed class InventoryTests
         game.Click(Text("FilterArmor"));
         game.Click(Text("UpgradeAll"));
         game.Until(() => Listed(game) is [11003, 11002, 11001]);
+        Assert.False(game.Find<UI_Inventory>().CanUpgradeAny);
         Assert.Equal([4, 1, 1, 0, 1, 5], new[] { Sword, 10002, 11001, 11002, 11003, 13017 }.Select(game.Account.CountOf));
         game.AssertRecordsAgree();
         Assert.True(game.User.HasSkills[107]);

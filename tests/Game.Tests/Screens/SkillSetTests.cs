@@ -53,14 +53,14 @@ public sealed class SkillSetTests
         game.Look("sets-full");
         Assert.Equal(("기본 세트 (사용 중)", "견습생"), (Row(game, 0).titleStr, Row(game, 1).titleStr));
 
-        game.Click(Row(game, 1).Control(Text("SkillSetDetail")));
+        game.Click(Row(game, 1).Control(Text("Details")));
         game.Look("set-empty");
         game.Click(Text("UseSkillSet"));
         game.Until(() => game.User.SkillSetIdx == 1 && game.User.CasterInfos.All(slot => slot is not { skillCode: not 0 }));
 
         // The set that is not in use shows its own levels and points, not the hero's.
         game.Press(Key.Escape);
-        game.Click(Row(game, 0).Control(Text("SkillSetDetail")));
+        game.Click(Row(game, 0).Control(Text("Details")));
         game.Look("set-cooling");
         Assert.All((string[])["Lv.7 회전 베기", "폭풍 9 [", "Lv.11 힘", "교체까지 0:09"], text => Assert.True(game.Shows(text), text));
         game.Find<UI_SkillSetList>().detailSkillSetContext.SendSelectSkillSet();
@@ -83,7 +83,7 @@ public sealed class SkillSetTests
         using var game = InVillage();
         game.OpenMenu(Text("MenuSkillSets"));
         var screen = game.Find<UI_SkillSetList>();
-        game.Click(Text("SkillSetDetail"));
+        game.Click(Text("Details"));
         foreach (var (typed, kept) in ((string, string)[])[("   ", "기본 세트"), ("{0} 보스용 <b>", "{0} 보스용 <b>")])
         {
             game.Click(Text("RenameSkillSet"));
@@ -101,7 +101,7 @@ public sealed class SkillSetTests
         game.Click(screen.Transform.Find("Frame/Header/Close")!.Object);
         game.UntilShown("{0} 보스용 <b> (사용 중)");
 
-        game.Click(Text("SkillSetDetail"));
+        game.Click(Text("Details"));
         game.Press(Key.Escape);
         Assert.True(game.Shows(Text("AddSkillSet")));
     }

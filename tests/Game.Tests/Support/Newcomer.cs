@@ -65,7 +65,7 @@ sealed class Newcomer(Playthrough game)
             case (Tutorial.Kind.custom, 2) or (Tutorial.Kind.normalAtkCount, _): Fight(); break;
             case (Tutorial.Kind.custom, 5 or 10): Enter(goal.val == 5 ? 101 : 102); break;
             case (Tutorial.Kind.custom, 12): game.Click(Text("CraftMake")); break;
-            case (Tutorial.Kind.custom, 13): Repeat(() => game.Click(Text("AccessoryEnforce")), 1.2f); break;
+            case (Tutorial.Kind.custom, 13): Repeat(() => game.Click(Text("EnforceOnce")), 1.2f); break;
             case (Tutorial.Kind.custom, 14):
                 game.Click(game.Find<UI_AccessoryCell>());
                 game.Click(Text("SellPutUp"));

@@ -41,6 +41,10 @@ public static partial class Kit
     /// <summary>A dark, translucent row, for what stands over the world.</summary>
     public static SceneObject Plate(params ReadOnlySpan<SceneObject> children) => Row(children).On("ui/plate").Pad(12, 6);
 
+    /// <summary>Stands where the details of a choice will, and says what to choose.</summary>
+    public static SceneObject Placeholder(string noteKey, params ReadOnlySpan<SceneObject> above) =>
+        Panel([.. above, Label(noteKey).Tinted(Theme.Muted).Centered()]).Justify(Align.Center);
+
     static SceneObject Group(Flow flow, Align align, ReadOnlySpan<SceneObject> children) =>
         Box(children).Named($"{flow}").With(new LayoutGroup { Flow = flow, Align = align, Spacing = Theme.Gap });
 }

@@ -5,7 +5,6 @@ using Part = Item.EquipPartType;
 /// <summary>Wearing, enhancing and upgrading levelled items.</summary>
 sealed class Equipment : Feature
 {
-    const int CopiesPerUpgrade = 5;
     const byte Success = 0, Refused = 1;
 
     enum EnhanceResult { Success, NotEnoughMat = 2, AlreadyMaxLevel, NotOwned = 100 }
@@ -83,9 +82,9 @@ sealed class Equipment : Feature
 
     int Upgrade(Account account, int code, int most)
     {
-        if (!account.Record.HasLevelItems.TryGetValue(code, out var owned) || !Rows.itemDic.ContainsKey(code + 1)) return 0;
-        var upgrades = Math.Min(owned.Count / CopiesPerUpgrade, most);
-        if (upgrades > 0 && account.TryPayItem(code, upgrades * CopiesPerUpgrade)) account.GiveItem(code + 1, upgrades);
+        if (!account.Record.CanUpgrade(Rows, code)) return 0;
+        var upgrades = Math.Min(account.CountOf(code) / ItemRules.CopiesPerUpgrade, most);
+        if (account.TryPayItem(code, upgrades * ItemRules.CopiesPerUpgrade)) account.GiveItem(code + 1, upgrades);
         return upgrades;
     }
 

@@ -3,8 +3,6 @@ namespace Cinderdeep.LocalServer;
 /// <summary>What the NPCs sell.</summary>
 sealed class Shop : Feature
 {
-    const int MaterialSlots = 4;
-
     enum Result { Success, AlreadyBought, NotEnoughGold, NotEnoughItems }
 
     protected internal override void Install() => On(RequestKind.UserBuyNpcShopProduct, Buy);
@@ -24,7 +22,8 @@ sealed class Shop : Feature
             account.GiveItem(row.itemCode, bought, firstLevel: 1);
             if (row.buyOnlyOnce) account.Record.BoughtNpcShopCodes.Add(code);
             reply.I32(code).I64(account.Record.Gold);
-            for (var slot = 0; slot < MaterialSlots; slot++) reply.I32(account.CountOf(row.costItemCodes.ElementAtOrDefault(slot)));
+            for (var slot = 0; slot < ItemRules.ShopMaterialSlots; slot++)
+                reply.I32(account.CountOf(row.costItemCodes.ElementAtOrDefault(slot)));
             reply.I32(account.CountOf(row.itemCode)).I32(bought);
         }
         player.Send(reply);

@@ -26,19 +26,19 @@ public static class AccessoryEnforceLayout
         scene.Notices.With(Shatter().Ref(out popup.shatter));
         return Window("AccessoryEnforceTitle", Theme.Dialog,
                 Box(
-                        Picture("ui/glow").Named("Glow").Tinted(Theme.Ember).Place(new(0.5f), new(0.5f), new(260, 190)),
+                        Glow(260, 190).Tinted(Theme.Ember),
                         Place(popup.UI_CraftItemEnforceSlot = new(), 112).At(Anchor.Center),
                         Hammer().At(Anchor.Center, 122, -14))
                     .Height(140).With(new Animator { Controller = Swing }, swing),
-                Row(Heading(() => popup.craftItemName), Caption(() => popup.lvStateStr).OneLine()).Justify(Align.Center),
+                Row(Heading(() => popup.craftItemName), Label(() => popup.lvStateStr).OneLine().ShownIf(() => popup.isMaxLv))
+                    .Justify(Align.Center),
                 Well(Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()),
                 Column(
                     Outlook("ui/check", "AccessoryEnforceSafe", Theme.Gain).ShownIf(() => popup.isSafeEnforce),
                     Outlook("icons/warning", "AccessoryEnforceRisky", Theme.Refusal).ShownIf(() => !popup.isSafeEnforce),
-                    Row(Cost(Icon(() => popup.matIcon), Label(() => popup.matState)),
-                        Cost(Icon("icons/gold"), Label(() => popup.goldState)))
-                        .Justify(Align.Center).Gap(32),
-                    Button("AccessoryEnforce", swing.Begin).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
+                    Row(Caption("NeededOfHeld").OneLine().Fill(), Cost(Icon(() => popup.matIcon), Label(() => popup.matState)),
+                        Cost(Icon("icons/gold"), Label(() => popup.goldState))).Gap(Theme.Margin),
+                    Button("EnforceOnce", swing.Begin).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
                 Outlook("icons/crown", "AccessoryEnforceMax", Theme.Gold).ShownIf(() => popup.isMaxLv))
             .With(popup);
     }
@@ -68,7 +68,7 @@ public static class AccessoryEnforceLayout
 
     static SceneObject Shatter()
     {
-        var burst = Box(Picture("ui/glow").Named("Flash").Tinted(Theme.Refusal).Place(new(0.5f), new(0.5f), new(320)));
+        var burst = Box(Glow(320).Named("Flash").Tinted(Theme.Refusal));
         var clip = Clip.Once("Shatter", 0.9f).Part("Flash").Scale(0.5f, (1, 2, Ease.Out)).Alpha(1, (0.6f, 0));
         for (var i = 0; i < Shards; i++)
         {

@@ -18,16 +18,15 @@ public static class AccessoryLayout
 
     public static SceneObject Cell(UI_CraftItemContext view) =>
         Column(
-            Framed(view, 92).With(Tag(Label("AccessoryWorn"), Theme.Gain).Pad(6, 0).At(Anchor.TopLeft, 3, 3).ShownIf(() => view.isEquiped)),
-            Label(() => view.item.Name).TextSize(14).OneLine().Centered())
-        .Gap(2).OnClick(view.Select).With(view);
+            Framed(view, 92).With(Tag(Literal("E"), Theme.Gain).Pad(8, 0).At(Anchor.TopLeft, 3, 3).ShownIf(() => view.isEquiped)),
+            ItemName(() => view.item.Name))
+        .OnClick(view.Select).With(view);
 
     /// <summary>A grid of accessories by index.</summary>
     public static SceneObject Shelf(UI_IntTable list, int columns, UI_CraftItemContext? detail = null, string? emptyKey = null)
     {
         var cell = new UI_AccessoryCell { context = new(), detail = detail };
-        var view = Cell(cell.context).Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight));
-        return Table(list, view, emptyKey, columns);
+        return Table(list, Cell(cell.context).AsItemCell(out cell.highlight).With(cell), emptyKey, columns);
     }
 
     public static SceneObject PartTabs(Action all, Action bracers, Action rings, Action necklaces) =>
@@ -50,11 +49,9 @@ public static class AccessoryLayout
     {
         view.ShowItemDetail = true;
         return Panel(
-                Box(Picture("ui/glow").Place(new(0.5f), new(0.5f), new(280, 170)).Tinted(() => view.gradeColor),
-                    Framed(view, 104).At(Anchor.Center))
-                    .Height(112),
-                Row(Tag(Label(() => view.gradeStr), Theme.Muted).Tinted(() => view.gradeColor), Heading(() => view.nameAndLevel))
-                    .Justify(Align.Center),
+                Box(Glow(240, 148).Tinted(() => view.gradeColor), Framed(view, 104).At(Anchor.Center)).Height(112),
+                Row(GradeTag(() => view.gradeStr, () => view.gradeColor), Heading(() => view.nameAndLevel),
+                    Tag(Label("ItemWorn"), Theme.Gain).ShownIf(() => view.isEquiped)).Justify(Align.Center),
                 Caption(() => view.item.Desc).Centered(),
                 Well(
                     Row(Caption("AccessoryEffect").Fill(), Label(() => view.optSummary).Small().OneLine(),

@@ -50,7 +50,7 @@ public sealed class UI_CraftItemContext : AccessoryView
     {
         cw.client.ToUserCraftedItemSellResultCallback = (result, _) =>
         {
-            if (result == StandFull) errorToast.Show(EtcStr.FindStr("NotEnoughSalesSpace"), Color.Red);
+            if (result == StandFull) errorToast.Refuse("NotEnoughSalesSpace");
             if (result != 0) return;
             NoticeEvent.PublishEvent(EtcStr.FindStr("SalesProductRegistrationCompleted"), isQuest: false);
             SellCallback?.Invoke();

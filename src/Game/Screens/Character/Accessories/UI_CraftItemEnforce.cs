@@ -28,6 +28,7 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
 
     readonly SubscribeObj subsc = new();
     int itemIdx;
+    (long Gold, int Stones) shownFunds;
 
     /// <summary>Whether the next strike would go ahead and could break the accessory.</summary>
     public bool IsGamble => !isSafeEnforce && User.Gold >= EnforceGold && Stones >= EnforceStones && !User.Wears(itemIdx);
@@ -52,9 +53,8 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
         (isSafeEnforce, isMaxLv) = (level < FirstRiskyLevel, level >= MaxLevel);
         propDesc = gameData.DescribeNextLevel(itemData.propCode, level, isMaxLv);
         (costMatCount, hasMatCount) = (EnforceStones, User.CountableItems.GetValueOrDefault(itemData.enforceItemCode));
-        (goldState, matState) = (Price(EnforceGold, User.Gold), Price(EnforceStones, Stones));
         lvStateStr = isMaxLv ? $"Lv. Max({level})" : $"Lv.{level}";
-        UpdateVals();
+        ShowPrice();
         return true;
     }
 
@@ -63,6 +63,11 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
         Log.Info("ClickEnforce");
         cw.client.ToUserEnforceCraftedItemResultCallback = enfoceHandler;
         cw.client.EnforceCraftedItem([(short)itemIdx]);
+    }
+
+    protected override void OnFrame()
+    {
+        if (User is not null && shownFunds != (User.Gold, Stones)) ShowPrice();
     }
 
     protected override void OnEnable()
@@ -76,14 +81,21 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
 
     static string Price(int needed, long held) => held < needed ? $"<color=red>{needed}/{held}</color>" : $"{needed}/{held}";
 
+    void ShowPrice()
+    {
+        shownFunds = (User.Gold, Stones);
+        (goldState, matState) = (Price(EnforceGold, User.Gold), Price(EnforceStones, Stones));
+        UpdateVals();
+    }
+
     void enfoceHandler(byte result, List<int> indexes, short dustGot)
     {
         switch (result)
         {
             case 0: ShowOutcome(indexes, dustGot); break;
-            case 2: errorToast.Show(EtcStr.FindStr("NotEnoughMat"), Color.Red); break;
-            case 3: errorToast.Show(EtcStr.FindStr("NotEnoughGold"), Color.Red); break;
-            case 5: errorToast.Show(EtcStr.FindStr("CannotEnfoceEquippedItem"), Color.Red); break;
+            case 2: errorToast.Refuse("NotEnoughMat"); break;
+            case 3: errorToast.Refuse("NotEnoughGold"); break;
+            case 5: errorToast.Refuse("CannotEnfoceEquippedItem"); break;
         }
     }
 

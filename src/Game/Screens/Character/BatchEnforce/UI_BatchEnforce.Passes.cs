@@ -58,7 +58,7 @@ public sealed partial class UI_BatchEnforce
         nowOnEnforcing = false;
         if (result != 0)
         {
-            if (result is 2 or 3) errorToast.Show(EtcStr.FindStr(result == 2 ? "NotEnoughMat" : "NotEnoughGold"), Color.Red);
+            if (result is 2 or 3) errorToast.Refuse(result == 2 ? "NotEnoughMat" : "NotEnoughGold");
             Running = false;
             return;
         }

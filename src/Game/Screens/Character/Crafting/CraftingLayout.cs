@@ -19,10 +19,10 @@ public static class CraftingLayout
         var screen = new UI_Craft();
         return Window("MenuCraft", Theme.Large,
                 Tabs(
-                    IconTab("craft", "CraftTab", screen.SelectCraftItem),
-                    IconTab("hammer", "BatchTab", screen.SelectBatchEnforce),
-                    IconTab("gem", "SellTab", screen.SelectSellItem).Ref(out hints.sellItemMenuBtn),
-                    IconTab("sell", "StandTab", screen.SelectSaleStand)).OpensOn(0),
+                    Tab("icons/craft", "CraftTab", screen.SelectCraftItem),
+                    Tab("icons/hammer", "BatchTab", screen.SelectBatchEnforce),
+                    Tab("icons/gem", "SellTab", screen.SelectSellItem).Ref(out hints.sellItemMenuBtn),
+                    Tab("icons/sell", "StandTab", screen.SelectSaleStand)).OpensOn(0),
                 Stack(
                     CraftPage(screen.CraftItem = new(), hints),
                     BatchEnforceLayout.Page(screen.UI_BatchEnforce = new()).Hidden(),
@@ -31,8 +31,6 @@ public static class CraftingLayout
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem))
             .With(screen);
     }
-
-    static SceneObject IconTab(string icon, string key, Action choose) => Tab(Row(Icon($"icons/{icon}"), Label(key)), choose).Named(key);
 
     static SceneObject CraftPage(UI_CraftItem page, UI_TutorialNotice hints) =>
         Panes(
@@ -44,8 +42,7 @@ public static class CraftingLayout
             Stack(
                 Column(
                     Picture("forge/smithy").Height(ForgeHeight),
-                    Panel(Heading("CraftPick").Centered(), Label("CraftPickNote").Tinted(Theme.Muted).Centered())
-                        .Justify(Align.Center).Fill()),
+                    Placeholder("CraftPickNote", Heading("CraftPick").Centered()).Fill()),
                 Workbench(page.CraftPart = new() { ShowItemDetail = true }, hints).Hidden()).Fill())
         .With(page);
 
@@ -54,13 +51,13 @@ public static class CraftingLayout
             ItemSlot(Icon().Ref(out cell.icon), 104).Ref(out cell.frame),
             Column(Heading().Ref(out cell.itemName), Caption().Ref(out cell.itemDesc)).Gap(4).Fill(),
             Highlight().Cover().Ref(out cell.highlight))
-        .Pad(16, 8).Gap(14).Height(148).OnClick(cell.Click).With(cell);
+        .Pad(16, 8).Gap(14).Height(150).OnClick(cell.Click).With(cell);
 
     static SceneObject Workbench(UI_CraftItemCraftPart bench, UI_TutorialNotice hints)
     {
         var result = bench.craftItemResult = new() { uI_CraftItemCraftPart = bench };
         var showpiece = Box(
-            Picture("ui/glow").Named("Glow").Tinted(Theme.Gold).Place(new(0.5f), new(0.5f), new(260)),
+            Glow(230).Tinted(Theme.Gold),
             Icon(size: 120).At(Anchor.Center).Ref(out bench.icon)).At(Anchor.Center, 0, 40).With(new ClipPlayer { Clip = Hover });
         var order = Panes(
             Well(
@@ -69,11 +66,11 @@ public static class CraftingLayout
                 Caption().OneLine().Ref(out bench.unitPrice)).Gap(6).Width(280),
             Column(
                 Row(Label("CraftCount").Tinted(Theme.Muted).OneLine(),
-                    Slider(bench.SliderValueChange).Fill().Ref(out bench.countSlider),
+                    Slider(bench.SliderValueChange, whole: true).Fill().Ref(out bench.countSlider),
                     Heading().Centered().Width(36).Ref(out bench.makingItemCountTxt),
                     Button("CraftMax", bench.SetMaxCount).Compact()),
-                Row(Cost(Icon(size: 34).Ref(out bench.matIcon), Label().Ref(out bench.matState)),
-                    Cost(Icon().Ref(out bench.goldIcon), Label().Ref(out bench.goldState))).Justify(Align.Center).Gap(40).Fill(),
+                Row(Caption("NeededOfHeld").OneLine().Fill(), Cost(Icon(size: 34).Ref(out bench.matIcon), Label().Ref(out bench.matState)),
+                    Cost(Icon().Ref(out bench.goldIcon), Label().Ref(out bench.goldState))).Gap(Theme.Margin).Fill(),
                 Button("CraftMake", bench.CreftClick).Primary().Height(56).Ref(out hints.craftBtn)).Fill());
         return Column(
                 Box(showpiece, Results(result)).Height(ForgeHeight),

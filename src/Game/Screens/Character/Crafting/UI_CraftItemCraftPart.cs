@@ -24,6 +24,7 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
 
     readonly PropertiesData properties = new();
     int count;
+    (long Gold, int Material) shownFunds;
 
     int MatEach => (int)playData.props.Get("ItemCraftMatCount");
 
@@ -47,10 +48,7 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
         var material = gameData.itemDic[item.matItemCode];
         (goldIcon.Sprite, matIcon.Sprite) = (GlobalSetting.Instance.GoldSprite, ads.GetSprite(material.TotalIconPath));
         unitPrice.Text = EtcStr.FindStr("CraftUnitPrice", material.Name, MatEach, GoldEach);
-
-        var affordable = GoldEach == 0 || MatEach == 0 ? 0 : Math.Min(GoldHeld / GoldEach, MatHeld / MatEach);
-        (countSlider.MaxValue, countSlider.MinValue) = (Math.Min(affordable, AccessoryRules.MaxPerCraft), Math.Min(affordable, 1));
-        countSlider.WholeNumbers = true;
+        LimitSlider();
         SliderValueChange(countSlider.Value = maxFirst ? countSlider.MaxValue : countSlider.MinValue);
     }
 
@@ -70,7 +68,7 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
     {
         if (count == 0)
         {
-            errToast.Show(EtcStr.FindStr("NotEnoughMat"));
+            errToast.Refuse("NotEnoughMat", Color.White);
             return;
         }
         cw.client.ToUserMakeItemResultCallback = (result, indexes) =>
@@ -78,11 +76,25 @@ public sealed class UI_CraftItemCraftPart : ZenMonoBase
             switch (result)
             {
                 case 0: craftItemResult.Show(indexes!); break;
-                case 2: errToast.Show(EtcStr.FindStr("NotEnoughCraftItemSpace")); break;
-                case 3: errToast.Show(EtcStr.FindStr("NotEnoughMat")); break;
-                case 4: errToast.Show(EtcStr.FindStr("NotEnoughGold")); break;
+                case 2: errToast.Refuse("NotEnoughCraftItemSpace", Color.White); break;
+                case 3: errToast.Refuse("NotEnoughMat", Color.White); break;
+                case 4: errToast.Refuse("NotEnoughGold", Color.White); break;
             }
         };
         cw.client.MakeItem(item.code, (byte)count);
+    }
+
+    protected override void OnFrame()
+    {
+        if (cw.client.UserInfo is null || shownFunds == (GoldHeld, MatHeld)) return;
+        LimitSlider();
+        SliderValueChange(countSlider.Value);
+    }
+
+    void LimitSlider()
+    {
+        shownFunds = (GoldHeld, MatHeld);
+        var affordable = GoldEach == 0 || MatEach == 0 ? 0 : Math.Min(GoldHeld / GoldEach, MatHeld / MatEach);
+        (countSlider.MaxValue, countSlider.MinValue) = (Math.Min(affordable, AccessoryRules.MaxPerCraft), Math.Min(affordable, 1));
     }
 }

@@ -13,7 +13,7 @@ public static class DrawLayout
     {
         var screen = new UI_EquipGotcha();
         var window = Window("DrawTitle", Theme.Large,
-                Tabs([.. Enum.GetValues<Line>().Select(line => LineTab(screen, line))]).Chosen(() => screen.EquipGotchaTypeInt),
+                Tabs([.. UI_EquipGotcha.Lines.Select(line => LineTab(screen, line))]).Chosen(() => screen.LineTab),
                 Stage(screen).Fill(),
                 Stack(Row(GemButton(screen, Batch.One), GemButton(screen, Batch.Five), GemButton(screen, Batch.Ten),
                     GemButton(screen, Batch.Fourty).Primary(), AdButton(screen)).Gap(12).Ref(out screen.gotchaBtns)).Height(76))
@@ -25,7 +25,7 @@ public static class DrawLayout
     }
 
     static SceneObject LineTab(UI_EquipGotcha screen, Line line) =>
-        Tab(Row(Icon($"icons/{line}".ToLowerInvariant()), Label($"Filter{line}")), () => screen.SetEquipGotchaType((int)line));
+        Tab($"icons/{line}".ToLowerInvariant(), $"Filter{line}", () => screen.SetEquipGotchaType((int)line));
 
     static SceneObject GemButton(UI_EquipGotcha screen, Batch batch)
     {

@@ -10,6 +10,9 @@ using Line = GameClient.EquipGotchaType;
 /// <summary>Draws random equipment of one line, for gems or for watching an ad. One draw runs at a time.</summary>
 public sealed partial class UI_EquipGotcha : ZenMonoContext
 {
+    /// <summary>In the order of their tabs, which is the bag's.</summary>
+    public static readonly Line[] Lines = [Line.Weapon, Line.Armor, Line.Helmet, Line.Shield];
+
     [Inject] GameData gameData = null!;
     [Inject] ClientWrapper cw = null!;
     [Inject] SoundManager soundManager = null!;
@@ -27,6 +30,8 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
 
     public int EquipGotchaTypeInt => (int)equipGotchaType;
 
+    public int LineTab => Array.IndexOf(Lines, equipGotchaType);
+
     UserInfo User => cw.client.UserInfo;
 
     public void SetEquipGotchaType(int type)
@@ -37,7 +42,7 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
             equipGotchaType = (Line)type;
             ClearResults("Idle");
         }
-        UpdateVal(nameof(EquipGotchaTypeInt));
+        UpdateVals();
         UpdateLineState();
     }
 

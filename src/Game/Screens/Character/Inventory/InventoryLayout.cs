@@ -26,7 +26,7 @@ public static class InventoryLayout
                     Hero(screen).Fill(),
                     lists.Width(448),
                     Stack(
-                        Panel(Icon("icons/inventory", 96), Label("InventoryPick").Tinted(Theme.Muted).Centered()).Justify(Align.Center),
+                        Placeholder("InventoryPick", Icon("icons/inventory", 96)),
                         EquipmentLayout.Pane(scene, screen.equipableItemContext = new()).Hidden(),
                         AccessoryLayout.Pane(scene, screen.craftItemContext = new()).Hidden(),
                         StackPane(screen.selectedCountableItemContext = new()).Hidden()).Width(440)).Gap(12).Fill())
@@ -40,9 +40,10 @@ public static class InventoryLayout
     {
         var figure = FigurePreview.Create(height: 3.4f, centre: 1.3f, out _).With(new HeroMirror());
         return Panel(
-            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.55f }).Cover(), figure.Cover()).Height(168),
-            Heading("InventoryStats"),
-            Scroll(Label(() => screen.propStatDesc).Small().TopAligned()).Fill()).Pad(12);
+            Box(Glow(192, 168).Tinted(Theme.Ember with { A = 0.55f }), figure.Cover()).Height(168),
+            Heading("HeroStats"),
+            Scroll(Label(() => screen.propStatDesc).Small()).Fill(),
+            Caption("InventoryAccessoryNote").ShownIf(() => screen.ListsAccessories)).Pad(12);
     }
 
     static SceneObject Lists(UI_Inventory screen)
@@ -56,26 +57,23 @@ public static class InventoryLayout
                 Entries(screen, out screen.creftedItems, new() { ciContext = accessory }, AccessoryLayout.Cell(accessory),
                     "InventoryNoAccessories"))
             .Fill(),
-            Button("UpgradeAll", screen.AllUpgrade).Positive().ShownIf(() => screen.ListsEquipment));
+            Button("UpgradeAll", screen.AllUpgrade).Positive().ShownIf(() => screen.ListsEquipment).EnabledIf(() => screen.CanUpgradeAny));
     }
 
     static SceneObject Entries(UI_Inventory screen, out UI_IntTable list, UI_InvenCell cell, SceneObject view, string emptyKey)
     {
         cell.inventory = screen;
-        view.Size(100, 122).Pad(4).With(cell).With(Highlight().Cover().Ref(out cell.highlight));
-        return Table(list = new(), view, emptyKey, columns: 4).Hidden();
+        return Table(list = new(), view.AsItemCell(out cell.highlight).With(cell), emptyKey, columns: 4).Hidden();
     }
 
     static SceneObject StackCell(UI_CounteableItemContext view) =>
-        Column(
-            ItemSlot(() => view.icon, () => view.item.grade, 92).Badge(Label(() => view.countTxt)),
-            Label(() => view.item.Name).TextSize(14).OneLine().Centered())
-        .Gap(2).OnClick(view.Click).With(view);
+        Column(ItemSlot(() => view.icon, () => view.item.grade, 92).Badge(Label(() => view.countTxt)), ItemName(() => view.item.Name))
+        .OnClick(view.Click).With(view);
 
     static SceneObject StackPane(UI_CounteableItemContext view) =>
         Panel(
             Column(
-                Box(Picture("ui/glow").Tinted(Theme.Sky with { A = 0.35f }).Place(new(0.5f), new(0.5f), new(260, 190)),
+                Box(Glow(260, 190).Tinted(Theme.Sky with { A = 0.35f }),
                     ItemSlot(() => view.icon, () => view.item.grade, 112).At(Anchor.Center)).Height(124),
                 Row(Heading(() => view.item.Name), Label(() => view.countTxt).OneLine()).Justify(Align.Center),
                 Label(() => view.item.Desc).Tinted(Theme.Muted).Centered()).Justify(Align.Center).Fill(),

@@ -28,6 +28,10 @@ public sealed partial class UI_Inventory : ZenMonoContext
 
     public bool ListsEquipment => filter <= Filter.Shield;
 
+    public bool ListsAccessories => ShownList == creftedItems;
+
+    public bool CanUpgradeAny => User.HasLevelItems.Keys.Any(code => User.CanUpgrade(gameData, code));
+
     UserInfo User => cw.client.UserInfo;
 
     UI_IntTable ShownList => filter switch
@@ -56,15 +60,12 @@ public sealed partial class UI_Inventory : ZenMonoContext
 
     public void AllUpgrade()
     {
-        var before = Pieces();
         cw.client.AllEquipmentUpgradeCallback = () =>
         {
-            soundManager.PlayFx(Pieces() < before ? "Craft" : "Refuse");
+            soundManager.PlayFx("Craft");
             OnActive();
         };
         cw.client.SendAllUpgrade();
-
-        long Pieces() => User.HasLevelItems.Values.Sum(owned => (long)owned.Count);
     }
 
     public override void OnActive()

@@ -42,7 +42,7 @@ public sealed class UI_PotionSetting : ZenMonoContext
 
     public void NowUse()
     {
-        if (cw.client.UserInfo.BuffStates.ContainsKey(Potionitem.code)) errorToast.Show(EtcStr.FindStr("AlreadyPotionActivated"));
+        if (cw.client.UserInfo.BuffStates.ContainsKey(Potionitem.code)) errorToast.Refuse("AlreadyPotionActivated", Color.White);
         else cw.client.UsePotion(Potionitem.code, useNow: true, 0);
     }
 

@@ -19,7 +19,7 @@ public static class EquipmentLayout
                 .With(Dot().ShownIf(() => view.UpgradeReady)),
             Gauge(Color.Rgb(0x3f86c4), () => view.UpgradeProgress).Width(92)
                 .With(Label(() => view.CopiesTxt).TextSize(14).Outlined().Centered().Cover()))
-        .Gap(2).OnClick(view.Click).With(view);
+        .OnClick(view.Click).With(view);
 
     public static SceneObject Pane(GameScene scene, UI_EqupableItemContext view)
     {
@@ -35,9 +35,10 @@ public static class EquipmentLayout
                         Caption("ItemNoOptions").ShownIf(() => !view.HasOptions)).ShownIf(() => view.canEquip)).Gap(Theme.Gap).Fill(1.2f),
                 RewardSkill(view.rewardSkillContext = new()),
                 Row(
-                    Well(Price(MaterialLine(() => view.enforceItem)),
+                    Well(Price(MaterialLine(() => view.enforceItem)).ShownIf(() => !view.isMaxLv),
+                        Caption("AlreadyMaxLv").OneLine().Centered().Height(Theme.IconSize).ShownIf(() => view.isMaxLv),
                         Row(Button("Enforce", view.ClickEnforce).Compact().Positive().EnabledIf(() => view.CanEnforce).Fill(),
-                            Button("EnforceDetails", view.OpenUI_EqEnforceContext).Compact()).Gap(6)).Gap(4).Pad(8).Fill(),
+                            Button("Details", view.OpenUI_EqEnforceContext).Compact()).Gap(6)).Gap(4).Pad(8).Fill(),
                     Well(Price(MaterialLine(() => view.upgradeItem)), Button("ItemUpgrade", view.ClickUpgrade).Compact().Positive())
                         .Gap(4).Pad(8).Fill().ShownIf(() => view.existUpgradeItem)),
                 Row(Button("ItemOptions", view.OpenEqOptionSet).Fill().Ref(out scene.Tutorial.itemOptionBtn),
@@ -48,12 +49,10 @@ public static class EquipmentLayout
 
     static SceneObject Summary(UI_EqupableItemContext view) =>
         Row(
-            Box(Picture("ui/glow").Tinted(() => view.gradeColor).Cover(-28),
-                Slot(Icon(() => view.icon), 112).Tinted(() => view.gradeColor).Cover())
-                .Size(112),
+            Box(Glow(168).Tinted(() => view.gradeColor), Slot(Icon(() => view.icon), 112).Tinted(() => view.gradeColor).Cover()).Size(112),
             Column(
                 Heading(() => view.item.Name),
-                Row(Tag(Label(() => view.gradeStr), Theme.Muted).Tinted(() => view.gradeColor),
+                Row(GradeTag(() => view.gradeStr, () => view.gradeColor),
                     Label(() => view.lvStateStr).OneLine().Fill(),
                     Tag(Label("ItemWorn"), Theme.Gain).ShownIf(() => view.isEquiped)),
                 Caption(() => view.item.Desc).Lines(2)).Gap(6).Fill()).Gap(Theme.Margin);
@@ -71,14 +70,15 @@ public static class EquipmentLayout
     {
         var popup = new UI_EqEnforceContext();
         var anvil = Box(
-                Picture("ui/glow").Named("Glow").Tinted(Theme.Ember).Place(new(0.5f), new(0.5f), new(240, 200)),
+                Glow(260, 190).Tinted(Theme.Ember),
                 ItemSlot(() => popup.icon, () => popup.itemData.grade, 112).Place(new(0.5f), new(0.5f), new(112)))
             .Height(132).With(new ClipPlayer { Clip = Strike }).Ref(out popup.strike);
-        return Window("EnforceTitle", Theme.Dialog,
+        return Window("Enforce", Theme.Dialog,
                 anvil,
                 Row(Heading(() => popup.itemData.Name), Label(() => popup.lvStateStr).OneLine()).Justify(Align.Center),
                 Well(Caption("ItemOwnedEffect").Centered(), Scroll(Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()).Height(52)),
-                Stat("EnforceCost", Cost(Icon(() => popup.matIcon), Number(() => popup.costMatCount))).ShownIf(() => !popup.isMaxLv),
+                Stat("EnforceCost", Cost(Icon(() => popup.matIcon), Number(() => popup.costMatCount).Tinted(() => popup.CostColor)))
+                    .ShownIf(() => !popup.isMaxLv),
                 Button("EnforceOnce", popup.ClickEnforce).Primary())
             .Header(Cost(Icon(() => popup.matIcon), Number(() => popup.hasMatCount)))
             .With(popup);

@@ -22,6 +22,8 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
     public int hasMatCount, costMatCount;
     public bool isMaxLv;
 
+    public Color CostColor => hasMatCount < costMatCount ? Theme.Refusal : Theme.Cream;
+
     public void SetData(int itemCode)
     {
         CheckInjectAndInit();
@@ -46,8 +48,8 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
             switch (result)
             {
                 case 0: Enhanced(code); break;
-                case 1 or 2: errorToast.Show(EtcStr.FindStr("NotEnoughMat")); break;
-                case 3: errorToast.Show(EtcStr.FindStr("AlreadyMaxLv")); break;
+                case 1 or 2: errorToast.Refuse("NotEnoughMat", Color.White); break;
+                case 3: errorToast.Refuse("AlreadyMaxLv", Color.White); break;
             }
         };
         cw.client.SendEquipmentEnforce(code);
@@ -57,6 +59,12 @@ public sealed class UI_EqEnforceContext : ZenMonoContext
     {
         base.OnEnable();
         UI_MenuStacker.StackMenu(Object);
+    }
+
+    protected override void OnFrame()
+    {
+        if (cw.client.UserInfo is { } user && user.CountableItems.GetValueOrDefault(itemData.enforceItemCode) != hasMatCount)
+            SetData(itemData.code);
     }
 
     void Enhanced(int code)

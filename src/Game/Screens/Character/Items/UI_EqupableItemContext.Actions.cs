@@ -38,7 +38,7 @@ public sealed partial class UI_EqupableItemContext
     public void ClickUpgrade()
     {
         var code = itemCode;
-        if (User.HasLevelItems.GetValueOrDefault(upgradeItem.itemCode) is not { Count: >= CopiesPerUpgrade })
+        if (User.HasLevelItems.GetValueOrDefault(upgradeItem.itemCode) is not { Count: >= ItemRules.CopiesPerUpgrade })
         {
             EventBus.Publish(new UI_EquipableItemEvent { actionType = ActionType.Upgrade, detail = Detail.NotEnoughMat });
             return;

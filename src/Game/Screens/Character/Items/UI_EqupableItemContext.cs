@@ -1,14 +1,13 @@
 using Data;
 using Vx.Data;
 using VxNet2;
+using static Cinderdeep.ItemRules;
 
 namespace Cinderdeep;
 
 /// <summary>A piece of equipment or a book: a cell of the inventory or, with <see cref="isForDetail"/>, its detail pane.</summary>
 public sealed partial class UI_EqupableItemContext : ZenMonoContext
 {
-    const int CopiesPerUpgrade = 5;
-
     [Inject] GameData gameData = null!;
     [Inject] ClientWrapper cw = null!;
     [Inject] AddressableStore adStroe = null!;
@@ -38,7 +37,7 @@ public sealed partial class UI_EqupableItemContext : ZenMonoContext
 
     public float UpgradeProgress => existUpgradeItem ? (float)EquipableItemInfo.Count / CopiesPerUpgrade : 0;
 
-    public bool UpgradeReady => UpgradeProgress >= 1;
+    public bool UpgradeReady => User.CanUpgrade(gameData, itemCode);
 
     public string CopiesTxt => existUpgradeItem ? $"{EquipableItemInfo.Count}/{CopiesPerUpgrade}" : $"x{EquipableItemInfo.Count}";
 

@@ -9,7 +9,7 @@ public sealed class UI_MatItemContext : ZenMonoContext
     [Inject] ClientWrapper cw = null!;
     [Inject] AddressableStore adStore = null!;
 
-    public Item itemData = null!;
+    public Item? itemData;
     public int itemCount;
     public Sprite? Icon;
     public string itemStateTxt = "";
@@ -29,13 +29,16 @@ public sealed class UI_MatItemContext : ZenMonoContext
     public override void OnActive()
     {
         if (_needItemPair is not { itemCode: not 0 } need) return;
-        var user = cw.client.UserInfo;
         itemData = gameData.itemDic[need.itemCode];
-        itemCount = itemData.itemType == Item.ItemType.Material
-            ? user.CountableItems.GetValueOrDefault(need.itemCode)
-            : user.HasLevelItems.GetValueOrDefault(need.itemCode)?.Count ?? 0;
+        itemCount = cw.client.UserInfo.CountOf(itemData);
         Icon = adStore.GetSprite(itemData.TotalIconPath);
         itemStateTxt = $"<color={(itemCount < need.needCnt ? "#ff0000" : "#00ff00")}> {itemCount}/{need.needCnt}</color>";
         UpdateVals();
+    }
+
+    // The hunt goes on behind the window.
+    protected override void OnFrame()
+    {
+        if (itemData is not null && cw.client.UserInfo is { } user && user.CountOf(itemData) != itemCount) OnActive();
     }
 }

@@ -72,7 +72,7 @@ public sealed class UI_UnitVisualShop : ZenMonoContext
         if (waitForServerResponse) return;
         if (User.Gem < cost)
         {
-            UI_ErrorToast.Show(EtcStr.FindStr("NotEnoughGem"));
+            UI_ErrorToast.Refuse("NotEnoughGem", Color.White);
             return;
         }
         (waitForServerResponse, humanVisual) = (true, unitVisual.humanVisual);
@@ -97,8 +97,8 @@ public sealed class UI_UnitVisualShop : ZenMonoContext
     {
         waitForServerResponse = false;
         if (result == 0) Keep(humanVisual);
-        else if (result == 1) UI_ErrorToast.Show(EtcStr.FindStr("NotEnoughGem"));
-        else UI_ErrorToast.Show(EtcStr.FindStr("Fail"), Color.Red);
+        else if (result == 1) UI_ErrorToast.Refuse("NotEnoughGem", Color.White);
+        else UI_ErrorToast.Refuse("Fail");
     }
 
     void Keep(HumanVisual look)

@@ -57,9 +57,5 @@ public sealed partial class UI_NpcShopContext
         }
     }
 
-    void Refuse(string key)
-    {
-        UI_ErrorToast.Show(EtcStr.FindStr(key));
-        soundManager.PlayFx("Refuse");
-    }
+    void Refuse(string key) => UI_ErrorToast.Refuse(key, Color.White);
 }

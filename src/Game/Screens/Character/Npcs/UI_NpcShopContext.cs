@@ -55,8 +55,7 @@ public sealed partial class UI_NpcShopContext : ZenMonoContext
         }
         item = gameData.itemDic[row.itemCode];
         productIcon = adStore.GetSprite(item.TotalIconPath);
-        var held = item.Stackable ? Stacked(item.code) : User.HasLevelItems.GetValueOrDefault(item.code)?.Count ?? 0;
-        itemTitle = EtcStr.FindStr("NpcShopItemTitle", item.Name, (long)row.amount * BuyNumCnt, held);
+        itemTitle = EtcStr.FindStr("NpcShopItemTitle", item.Name, (long)row.amount * BuyNumCnt, User.CountOf(item));
         UpdateCostDisplay();
 
         List<long> limits = [.. Costs.Where(cost => cost.Need > 0).Select(cost => cost.Held / cost.Need)];

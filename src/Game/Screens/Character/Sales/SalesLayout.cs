@@ -7,15 +7,14 @@ public static class SalesLayout
     public static SceneObject SellPage(UI_CraftItemSell page, UI_TutorialNotice hints)
     {
         var detail = page.UI_CraftItemContext = new();
-        var nothing = Column(Icon("ui/empty", 64), Label("SellNothing").Tinted(Theme.Muted).Centered()).Justify(Align.Center);
+        var wares = Well(AccessoryLayout.Shelf(page.ItemList = new(), columns: 6, detail).Fill());
+        page.emptyNotice = EmptyNote(wares, "SellNothing")!;
         return Panes(
                 Column(
                     AccessoryLayout.PartTabs(page.SetFilterAll, page.SetFilterBracer, page.SetFilterRing, page.SetFilterNecklace),
-                    Well(Stack(AccessoryLayout.Shelf(page.ItemList = new(), columns: 6, detail), nothing.Ref(out page.emptyNotice)).Fill())
-                        .Named("SaleList").Ref(out hints.sellItemList).Fill()).Width(664),
+                    wares.Ref(out hints.sellItemList).Fill()).Width(664),
                 Stack(
-                    Panel(Icon("icons/sell", 96), Heading("SellPick").Centered(), Label("SellPickNote").Tinted(Theme.Muted).Centered())
-                        .Justify(Align.Center),
+                    Placeholder("SellPickNote", Icon("icons/sell", 96), Heading("SellPick").Centered()),
                     AccessoryLayout.Details(detail,
                         Stat("SellPrice", Proceeds(detail)).Pad(4),
                         Button("SellPutUp", detail.SellClick).Primary().Height(56)).Hidden()).Fill().With(new UI_CraftItemSellPart()))

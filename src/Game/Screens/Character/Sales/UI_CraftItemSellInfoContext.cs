@@ -31,7 +31,7 @@ public sealed class UI_CraftItemSellInfoContext : AccessoryView
         cw.client.ToUserGetCraftedItemSellCancelResultCallback = (result, _) =>
         {
             if (result == 0) Succeeded("SaleCancelCompleted");
-            else if (result is 1 or 2) Refused(result == 1 ? "NoItem" : "NotEnoughCraftItemSpace");
+            else if (result is 1 or 2) errorToast.Refuse(result == 1 ? "NoItem" : "NotEnoughCraftItemSpace");
         };
         cw.client.GetCraftedItemSellCancel((byte)sellSlotIdx);
     }
@@ -41,7 +41,7 @@ public sealed class UI_CraftItemSellInfoContext : AccessoryView
         cw.client.ToUserGetCraftedItemSellRewardResultCallback = (result, _) =>
         {
             if (result == 0) Succeeded("GotSellRewardCompleted");
-            else if (result <= 3) Refused(result == 3 ? "NotSellDone" : $"NoItem{result}");
+            else if (result <= 3) errorToast.Refuse(result == 3 ? "NotSellDone" : $"NoItem{result}");
         };
         cw.client.GetCraftedItemSellReward((byte)sellSlotIdx);
     }
@@ -69,6 +69,4 @@ public sealed class UI_CraftItemSellInfoContext : AccessoryView
         NoticeEvent.PublishEvent(EtcStr.FindStr(key), isQuest: false);
         UI_SalesStand.NeedUpdate();
     }
-
-    void Refused(string key) => errorToast.Show(EtcStr.FindStr(key), Color.Red);
 }

@@ -47,7 +47,7 @@ public static class SkillSetLayout
                     Caption(() => set.skillLvListStr).TextSize(14).Lines(3).ShownIf(() => set.HasStatSkills),
                     Caption("NoStatSkillsYet").ShownIf(() => !set.HasStatSkills)).Gap(2).Fill(),
                 Repeat(skills, SkillLayout.IconCell(), Flow.Grid).Gap(4).Justify(Align.End).Width(212),
-                Button("SkillSetDetail", set.Detail),
+                Button("Details", set.Detail),
                 Stack(
                     Button("DeleteSkillSet", set.ShowDeleteConfirmPopup).Danger().ShownIf(() => !set.IsCurrent),
                     Icon("ui/check", 36).ShownIf(() => set.IsCurrent)).Width(104))
@@ -75,7 +75,7 @@ public static class SkillSetLayout
                 Section("HeroStats", Scroll(Label(() => set.statBuilder.propStatDesc))),
                 Section("StatSkillLevels", Scroll(Label(() => set.skillLvListStr).ShownIf(() => set.HasStatSkills),
                     Label("NoStatSkillsYet").Tinted(Theme.Muted).ShownIf(() => !set.HasStatSkills))),
-                Section("TabSkills", List(skills, SkillLayout.BriefCell(skills), "NoSkillsInSet")),
+                Section("LearnedSkills", List(skills, SkillLayout.BriefCell(skills), "NoSkillsInSet")),
                 Section("Attributes", AttrLayout.Rows(attrs, hasDetails: false))).Gap(12).Fill()).Gap(12).With(set);
 
         static SceneObject Section(string key, SceneObject content) => Well(Heading(key), content.Fill()).Fill();

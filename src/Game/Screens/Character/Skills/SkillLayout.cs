@@ -34,7 +34,7 @@ public static class SkillLayout
     {
         var view = new UI_SkillContext { isForBuy = true };
         var content = Panel(
-            Box(Picture("ui/glow").Tinted(Theme.Ember with { A = 0.5f }).Cover(-28), Icon(() => view.icon).Cover()).Size(104),
+            Box(Glow(160).Tinted(Theme.Ember with { A = 0.5f }), Icon(() => view.icon).Cover()).Size(104),
             Name(view).Centered(),
             Row(Tag(Label("NewSkillTag"), Theme.Ember).ShownIf(() => !view.IsLearned), Timing(view)).Justify(Align.Center).Height(26),
             Well(Label(() => view.desc).Small().Centered()).Pad(8).Justify(Align.Center).Fill(),

@@ -46,8 +46,7 @@ public static class SkillPanelLayout
             .Aggregate(Clip.Pose(name), (clip, part) => clip.Part(part.Path[(window.Path.Length + 1)..]).Active(shown.Contains(part)));
     }
 
-    static SceneObject PageTab(UI_SkillPanel screen, int menu, string icon, string key) =>
-        Tab(Row(Icon(icon), Label(key)), () => screen.SetMenu(menu)).Named(key);
+    static SceneObject PageTab(UI_SkillPanel screen, int menu, string icon, string key) => Tab(icon, key, () => screen.SetMenu(menu));
 
     static SceneObject Summary(UI_SkillPanel screen) => Column(
         Panel(

@@ -29,7 +29,7 @@ public sealed class UI_SkillList : FixNumTableController<Skill?>
     {
         clientWrapper.client.ReflashingGetSkillListCallback = result =>
         {
-            if (result != 0) toast.Show(EtcStr.FindStr(result == 1 ? "NotEnoughExpToReflash" : "Fail"), Color.Red);
+            if (result != 0) toast.Refuse(result == 1 ? "NotEnoughExpToReflash" : "Fail");
             Rebuild();
         };
         clientWrapper.client.SendReflashCanGetSkillList();

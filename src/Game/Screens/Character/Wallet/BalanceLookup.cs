@@ -1,4 +1,3 @@
-using Vx.Data;
 using VxNet2;
 
 namespace Cinderdeep;
@@ -25,7 +24,7 @@ public sealed class BalanceLookup : ZenMonoBase
         solWallet.GetTokenBalance(account.TokenAccountKey, balance =>
         {
             if (request != latest || IsDestroyed) return;
-            if (balance is null) errorToast.Show(EtcStr.FindStr("Fail"), Color.Red);
+            if (balance is null) errorToast.Refuse("Fail");
             show(balance?.Tokens.ToString() ?? Unknown, balance?.Tokens);
         });
     }

@@ -62,18 +62,15 @@ public sealed class UI_BuyIron : ZenMonoContext
     void BuyResult(byte result)
     {
         nowWaitForBoughtResult = result == UnderWay;
-        var (key, color) = result switch
+        if (result == Success)
         {
-            Success => ("SucessExchange", Color.White),
-            1 => ("NotEnoughGoldenKey", Color.Red),
-            2 => ("NotHaveAccount", Color.Red),
-            3 => ("TransactionFail", Color.Red),
-            UnderWay => ("WaitForExchange", Color.White),
-            _ => ("Fail", Color.Red),
-        };
-        UI_ErrorToast.Show(EtcStr.FindStr(key), color);
-        if (result != UnderWay) soundManager.PlayFx(result == Success ? "Buy" : "Refuse");
-        if (result == Success) OnActive();
-        else UpdateVals();
+            UI_ErrorToast.Show(EtcStr.FindStr("SucessExchange"));
+            soundManager.PlayFx("Buy");
+            OnActive();
+            return;
+        }
+        if (result == UnderWay) UI_ErrorToast.Show(EtcStr.FindStr("WaitForExchange"));
+        else UI_ErrorToast.Refuse(result switch { 1 => "NotEnoughGoldenKey", 2 => "NotHaveAccount", 3 => "TransactionFail", _ => "Fail" });
+        UpdateVals();
     }
 }

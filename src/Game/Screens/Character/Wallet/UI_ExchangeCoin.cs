@@ -58,19 +58,21 @@ public sealed class UI_ExchangeCoin : ZenMonoContext
     void ExchangeResult(byte result)
     {
         nowExchanging = result == UnderWay;
-        if (result is Success or UnderWay) OnActive();
-        var (key, color) = result switch
+        if (result is Success or UnderWay)
         {
-            Success => ("SucessExchange", Color.White),
-            1 => ("NotEnoughGoldenKey", Color.Red),
-            2 => ("NotEnoughIron", Color.Red),
-            3 => ("NotValidAmount", Color.Red),
-            4 => ("NotHaveAccount", Color.Red),
-            UnderWay => ("WaitForExchange", Color.White),
-            101 => ("ExchagneFailAndRecoverIron", Color.Red),
-            _ => ("Fail", Color.Red),
-        };
-        errorToast.Show(EtcStr.FindStr(key), color);
-        if (result != UnderWay) soundManager.PlayFx(result == Success ? "GetCoin" : "Refuse");
+            OnActive();
+            errorToast.Show(EtcStr.FindStr(result == Success ? "SucessExchange" : "WaitForExchange"));
+            if (result == Success) soundManager.PlayFx("GetCoin");
+            return;
+        }
+        errorToast.Refuse(result switch
+        {
+            1 => "NotEnoughGoldenKey",
+            2 => "NotEnoughIron",
+            3 => "NotValidAmount",
+            4 => "NotHaveAccount",
+            101 => "ExchagneFailAndRecoverIron",
+            _ => "Fail",
+        });
     }
 }

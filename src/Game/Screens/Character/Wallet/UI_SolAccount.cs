@@ -50,10 +50,10 @@ public sealed class UI_SolAccount : ZenMonoBase
         switch (result)
         {
             case 0: OnActive(); break;
-            case 1: errorToast.Show(EtcStr.FindStr("AlreadyAccountExists")); break;
-            case 2: errorToast.Show(EtcStr.FindStr("ErrorWhileCreateAccount")); break;
-            case 3: errorToast.Show(EtcStr.FindStr("NeedMinerLicense")); break;
-            default: errorToast.Show(EtcStr.FindStr("Fail"), Color.Red); break;
+            case 1: errorToast.Refuse("AlreadyAccountExists", Color.White); break;
+            case 2: errorToast.Refuse("ErrorWhileCreateAccount", Color.White); break;
+            case 3: errorToast.Refuse("NeedMinerLicense", Color.White); break;
+            default: errorToast.Refuse("Fail"); break;
         }
     }
 }

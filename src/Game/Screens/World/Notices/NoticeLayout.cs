@@ -23,7 +23,9 @@ public static class NoticeLayout
         scene.Hud.With(MapTitle(confirm).At(Anchor.Top, 0, 136));
         scene.Notices.With(
             Alert("Notice", Label().Plain().Lines(10).Ref(out confirm.confirmTxt)).With(confirm),
-            GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), 56, places: 5).At(Anchor.Center, 0, -120),
+
+            // Under the dialogs whose outcomes it tells, which stay open.
+            GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), 56, places: 2).At(Anchor.Center, 0, -326),
             ItemMessage().At(Anchor.Center, 0, -212),
             LostItem(scene.ItemDropNotice).At(Anchor.Center, 0, -136),
             Banner().At(Anchor.Top, 0, 88));

@@ -20,7 +20,7 @@ public sealed class UI_ErrorToast : Component
     public void Refuse(string key, Color? color = null)
     {
         Show(EtcStr.FindStr(key), color ?? Color.Red);
-        SimpleInjectContainer.GetFromGlobal<SoundManager>().PlayFx("Refuse");
+        SimpleInjectContainer.Current.GetValue<SoundManager>().PlayFx("Refuse");
     }
 
     public void Hide() => Object.SetActive(false);
