@@ -22,9 +22,8 @@ public sealed class CraftingTests
         foreach (var (tab, note) in pages)
         {
             game.Click(Text(tab));
-            game.Picture($"empty-{tab}");
+            game.Look($"empty-{tab}");
             Assert.Contains(Text(note), game.Texts);
-            Assert.Empty(game.Clipped());
         }
 
         game.Press(Key.Escape);
@@ -99,18 +98,26 @@ public sealed class CraftingTests
     public void TheServersRefusalIsShownAndCostsNothing(string key)
     {
         using var game = AtTheAnvil(1_000, 20);
-        game.Arrange(account =>
-        {
-            if (key == "NotEnoughGold") account.Record.Gold = 499;
-            else if (key == "NotEnoughMat") account.TryPayItem(Silver, 11);
-            else account.Record.CraftedItems =
-                [null, .. Enumerable.Range(0, 100).Select(_ => new VxNet2.CraftedItemInfo { ItemCode = Ring })];
-        });
-        var before = (game.User.Gold, game.User.CountableItems[Silver], game.User.CraftedItems.Count);
+
+        // The client is not told, or it would not ask.
+        var record = game.Account.Record;
+        if (key == "NotEnoughGold") record.Gold = 499;
+        else if (key == "NotEnoughMat") record.CountableItems[Silver] = 9;
+        else record.CraftedItems = [null, .. Enumerable.Range(0, 100).Select(_ => new VxNet2.CraftedItemInfo { ItemCode = Ring })];
+        var before = (record.Gold, record.CountableItems[Silver], record.CraftedItems.Count);
         game.Click(Text("CraftMake"));
         game.UntilShown(Text(key));
-        game.AssertRecordsAgree();
-        Assert.Equal(before, (game.User.Gold, game.User.CountableItems[Silver], game.User.CraftedItems.Count));
+        Assert.Equal(before, (record.Gold, record.CountableItems[Silver], record.CraftedItems.Count));
+        Assert.Equal(record.Gold, game.User.Gold);
+    }
+
+    [Fact]
+    public void WhatComesInWhileThePanelIsOpenCanBeUsedAtOnce()
+    {
+        using var game = AtTheAnvil(400, 50);
+        game.User.Gold = 1_600;
+        game.UntilShown("500/1600");
+        Assert.Equal(3, game.Find<UI_CraftItemCraftPart>().countSlider.MaxValue);
     }
 
     static Playthrough AtTheAnvil(long gold, int silver)

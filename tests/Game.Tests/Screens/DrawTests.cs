@@ -107,8 +107,7 @@ public sealed class DrawTests
         game.OpenMenu(Text("MenuDraw"));
         game.Click(Text("DrawRates"));
         game.UntilShown($"{Text("GotchaLv", 1)}\n{Text("GotchaGradeRate", 1, 60)}");
-        game.Picture("draw-odds");
-        Assert.Empty(game.Clipped());
+        game.Look("draw-odds");
 
         var arrows = game.Find<UI_GotchaLvPopup>().Transform.Find("Frame/Body/Row")!;
         game.Click(arrows[0].Object);

@@ -53,10 +53,9 @@ public sealed class InventoryTests
         {
             game.Click(Text($"Filter{filter}"));
             game.Click(game.All<UI_InvenCell>().First(cell => cell.DataIndex == 2));
-            game.Picture($"bag-{filter}");
+            game.Look($"bag-{filter}");
             Assert.Equal((first, last), (Listed(game).Min(), Listed(game).Max()));
             Assert.DoesNotContain(game.All<UI_EqupableItemContext>(), view => view.HasOptions);
-            Assert.Empty(game.Clipped().Select(label => label.Text));
         }
 
         game.Press(Key.Escape);

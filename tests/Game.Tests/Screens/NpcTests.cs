@@ -21,10 +21,9 @@ public sealed class NpcTests
         for (var code = 1; code <= 5; code++)
         {
             game.TalkTo(code);
-            game.Picture($"npc-{code}");
+            game.Look($"npc-{code}");
             Assert.Contains(game.Labels, label => label.Text == Text($"NpcName{code}"));
             Assert.Equal(code == Villagers.Shopkeeper, dialog.shopObj.ActiveSelf);
-            Assert.Empty(game.Clipped());
             game.Press(Key.Escape);
             Assert.False(dialog.IsRunning);
         }
@@ -109,6 +108,7 @@ public sealed class NpcTests
         game.AssertRecordsAgree();
         Assert.True(Product(game, Book).alreadyBought);
         game.Picture("npc-shop-bought");
+        Assert.True(game.Shows("검술 교본 +1"), "The gain shows over the shop");
 
         game.Press(Key.Escape);
         game.TalkTo(Villagers.Shopkeeper);

@@ -51,7 +51,7 @@ public static class CraftingLayout
             ItemSlot(Icon().Ref(out cell.icon), 104).Ref(out cell.frame),
             Column(Heading().Ref(out cell.itemName), Caption().Ref(out cell.itemDesc)).Gap(4).Fill(),
             Highlight().Cover().Ref(out cell.highlight))
-        .Pad(16, 8).Gap(14).Height(150).OnClick(cell.Click).With(cell);
+        .Pad(16, 8).Gap(14).Height(148).OnClick(cell.Click).With(cell);
 
     static SceneObject Workbench(UI_CraftItemCraftPart bench, UI_TutorialNotice hints)
     {

@@ -59,6 +59,8 @@ public static class SkillSetLayout
         var skills = new UI_SkillList { skillListKind = UI_SkillList.SkillListKind.SkillsFromSkillSet };
         var attrs = new UI_AttrList { notInjectParams = true };
         var set = screen.detailSkillSetContext = new UI_SkillSetContext { isForDetail = true, UI_SkillList = skills, attrList = attrs };
+        var levels = Scroll(Label(() => set.skillLvListStr));
+        EmptyNote(levels, "NoStatSkillsYet")!.ShownIf(() => !set.HasStatSkills);
         return Column(
             Card(
                 IconButton("ui/left", screen.Close),
@@ -73,8 +75,7 @@ public static class SkillSetLayout
                         .ShownIf(() => set.IsCurrent)).Width(192)),
             Panes(
                 Section("HeroStats", Scroll(Label(() => set.statBuilder.propStatDesc))),
-                Section("StatSkillLevels", Scroll(Label(() => set.skillLvListStr).ShownIf(() => set.HasStatSkills),
-                    Label("NoStatSkillsYet").Tinted(Theme.Muted).ShownIf(() => !set.HasStatSkills))),
+                Section("StatSkillLevels", levels),
                 Section("LearnedSkills", List(skills, SkillLayout.BriefCell(skills), "NoSkillsInSet")),
                 Section("Attributes", AttrLayout.Rows(attrs, hasDetails: false))).Gap(12).Fill()).Gap(12).With(set);
 
