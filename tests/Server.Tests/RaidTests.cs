@@ -68,7 +68,7 @@ public class RaidTests : ServerTest
 
         world.Run(Tables.Setting("RaidSec") - 32);
         Assert.Equal((byte)Refusal.AlreadyStart, late.GoTo(Lair, 0));
-        world.RunUntil(() => mina.Record.MapCode == Village, withinSeconds: 29);
+        world.RunUntil(() => mina.Record.MapCode == Village, withinSeconds: 29 + Tables.Setting("BossRoomEndWaitSec"));
         Assert.Empty(Listed());
         Assert.Empty(mina.Record.RaidRewardInfo);
     }
@@ -94,6 +94,22 @@ public class RaidTests : ServerTest
         foreach (var code in (int[])[FirstLevelReward, FirstLevelReward, -1]) mina.Ask(client => client.GetRaidReward(code));
         Assert.Equal([0, 1, 1], results);
         Assert.Equal(gems + 200, mina.Record.Gem);
+    }
+
+    [Fact]
+    public void OnlyARaidThatARestartCutsShortIsPaidBackAndOnlyOnce()
+    {
+        Summon();
+        world.Run(Tables.Setting("RaidSec") + 1);
+        mina.Ask(client => client.MakeRaidRoom(Lair, 2));
+        mina.Disconnect();
+        for (var restarts = 0; restarts < 2; restarts++)
+        {
+            world.Stop();
+            world.Start();
+            world.Run(0.1);
+        }
+        Assert.Equal(2, Assert.Single(world.SignIn("Mina").Record.Mails.Values, mail => mail.r_code1 == Horn).r_amount1);
     }
 
     /// <summary>The first horns come with the tenth stage. This hero has only what the tutorial asks for by then.</summary>

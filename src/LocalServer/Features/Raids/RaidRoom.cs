@@ -3,12 +3,12 @@ namespace Cinderdeep.LocalServer;
 /// <summary>One boss against all comers. Its time runs from the summons, and its wounds last while the room is empty.</summary>
 sealed class RaidRoom : Room
 {
-    double closesAt;
+    double? closesAt;
 
     public RaidRoom(GameServer server, MapInfo map, int level, string hostName) : base(server, map, level)
     {
         HostName = hostName;
-        closesAt = EndsAt = Now + Tables.Setting("RaidSec");
+        EndsAt = Now + Tables.Setting("RaidSec");
         SpawnLevel();
         Boss = LivingEnemies.First();
     }
@@ -28,13 +28,18 @@ sealed class RaidRoom : Room
 
     protected override void OnTick()
     {
+        if (closesAt is null && Now >= EndsAt)
+        {
+            foreach (var enemy in LivingEnemies) enemy.Remove();
+            CloseSoon();
+        }
         if (Now >= closesAt) SendAllHome();
     }
 
     protected internal override void OnEnemyDied(Enemy enemy)
     {
         if (enemy != Boss) return;
-        closesAt = Now + Tables.Setting("BossRoomEndWaitSec");
+        CloseSoon();
         var code = RaidRules.RewardCode(Map.code, Level);
 
         // By account, since one who has signed in again meanwhile is among the attackers twice.
@@ -47,4 +52,6 @@ sealed class RaidRoom : Room
     }
 
     protected internal override void Revive(Player player) => player.Hero.Revive();
+
+    void CloseSoon() => closesAt = Now + Tables.Setting("BossRoomEndWaitSec");
 }

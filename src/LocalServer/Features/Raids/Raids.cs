@@ -26,8 +26,9 @@ sealed class Raids : Feature
     {
         if (Tables.Maps.GetValueOrDefault(mapCode) is not { type: MapInfo.Type.Raid } map) return SummonResult.NoSuchRaid;
         if (map.chapter > host.Record.Chapter || Rows.RaidSpawn(mapCode, level) is null) return SummonResult.NoSuchRaid;
-        if (!host.TryPayItem(material, (int)Tables.Formula("SummonRaidCost", ("Level", level)))) return SummonResult.NotEnoughMaterial;
-        Server.Rooms.Open(new RaidRoom(Server, map, level, host.Name));
+        var cost = (int)Tables.Formula("SummonRaidCost", ("Level", level));
+        if (!host.TryPayItem(material, cost)) return SummonResult.NotEnoughMaterial;
+        Server.Feature<RaidRefunds>().Hold(Server.Rooms.Open(new RaidRoom(Server, map, level, host.Name)), host, cost);
         return SummonResult.Summoned;
     }
 
