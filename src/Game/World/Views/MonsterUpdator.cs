@@ -109,6 +109,9 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         {
             if (objPool.SummonUnshared(PoolKeys.GageBar, GaugeLimit) is not { } gauge) return;
             gauge.SetParentAndInit(eu.Tf);
+
+            // At its feet the gauge would lie across the face of whoever fights it from below.
+            gauge.Transform.Position = GetDamageTf().Position;
             hpBar = gauge.Get<GageBar>();
             hpBar.Show();
         }
