@@ -26,12 +26,12 @@ public class GuildTests
         game.UntilShown("찾는 길드가 없습니다");
         game.Picture("guild-search-empty");
         game.Click("길드 만들기");
-        game.Click("창설하기");
+        game.Click(Text("GuildCreate"));
         game.UntilShown(Text("GuildNameInvliadLength"));
         game.Picture("guild-create");
         game.Click(game.Find<UI_GuildCreate>().guildName);
         game.Type(Tagged);
-        game.Click("창설하기");
+        game.Click(Text("GuildCreate"));
         game.UntilShown(Text("GuildAlone"));
         game.Picture("guild-alone");
         Assert.Equal((700, Tagged), (game.User.Gem, game.Find<UI_Guild>().guildNameTxt.Lines.PlainText));
@@ -56,7 +56,7 @@ public class GuildTests
         game.UntilShown(Text("ApplySuccess"));
         Assert.DoesNotContain("가입 신청", game.Texts);
         game.Click(game.Find<UI_GuildSearchRowDetail>().window.Transform.Find("Frame/Header/Close")!.Object);
-        Assert.Contains("0시간 전에 신청함", game.Texts);
+        Assert.Contains("조금 전에 신청함", game.Texts);
 
         PlayAs(game, HeroName);
         game.Click("신청자");
@@ -188,7 +188,7 @@ public class GuildTests
         Assert.Equal(6, waiting.TableData.Count);
 
         var cell = game.Find<UI_GuildMemberCell>();
-        foreach (var (minutes, text) in new[] { (-5, "0분 전"), (59, "59분 전"), (60, "1시간 전"), (1500, "1일 전") })
+        foreach (var (minutes, text) in new[] { (-5, "방금 전"), (59, "59분 전"), (60, "1시간 전"), (1500, "1일 전") })
         {
             cell.UpdateContent(new() { lastConnectDate = Clock.Now.AddMinutes(-minutes) });
             Assert.Equal(text, cell.lastConnectTimeTxt.Text);
@@ -250,7 +250,7 @@ public class GuildTests
         var toast = Service<UI_ErrorToast>().msgTxt;
         game.OpenMenu("길드");
         game.Click("길드 만들기");
-        game.Click("창설하기");
+        game.Click(Text("GuildCreate"));
         Check(code => guilds.CreateGuildCallback!(code, 0), game.Find<UI_GuildCreate>().errorMsg,
             (1, "ForbidenName"), (2, "AlreadyGuildJoined"), (3, "NotEnoughCost"),
             (4, "AlreadyNameExists"), (5, "DB_Errors"), (9, "DB_Errors"));

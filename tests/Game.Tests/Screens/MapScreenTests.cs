@@ -38,7 +38,7 @@ public class MapScreenTests
         game.UntilIn(102);
         Assert.Empty(game.All<UI_MapContext>());
         game.OpenMenu("지도");
-        Assert.True(game.Shows("붕붕 꽃밭 · 0채널"));
+        Assert.StartsWith("붕붕 꽃밭", game.Find<UI_MapContext>().currentMapName);
         game.Click("마을로");
         game.UntilIn(0);
         game.AssertRecordsAgree();

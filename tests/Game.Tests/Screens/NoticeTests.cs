@@ -16,7 +16,7 @@ public class NoticeTests
         using var game = InVillage();
         game.Play(1);
         game.Picture("map-title");
-        Assert.Contains($"잿불 마을 · {game.User.channel}채널", game.Texts);
+        Assert.Contains("잿불 마을", game.Texts);
         game.Until(() => !game.Shows("땅속 불빛"), 4);
         EventBus.Publish(MapChangeCode.NotExsitEmptyRoom);
         game.Play(1);
@@ -39,6 +39,44 @@ public class NoticeTests
         game.UntilShown("점검이 곧");
         game.Click("확인");
         Assert.False(game.Shows("점검이 곧"));
+    }
+
+    [Fact]
+    public void EscapeClosesTheDialogInFrontBeforeTheMenuBehindIt()
+    {
+        using var game = InVillage();
+        game.OpenMenu("지도");
+        game.Click("채널");
+        game.UntilShown(Text("ChannelChoose"));
+        ConfirmMessage.PublishMessage("점검이 곧 시작됩니다.");
+        game.Play(0.3f);
+        Component[] open = [game.Find<UI_ConfirmPopup>(), game.Find<UI_ChannelList>(), game.Find<UI_MapContext>()];
+        for (var closed = 1; closed <= open.Length; closed++)
+        {
+            game.Press(Key.Escape);
+            Assert.Equal(open[closed..], open.Where(window => window.IsRunning));
+        }
+        Assert.False(game.Shows(Text("ExitQuestion")));
+    }
+
+    [Fact]
+    public void MessagesThatComeTogetherDoNotCoverEachOther()
+    {
+        using var game = AfterStage(1, 20);
+        game.GoTo(2001);
+        NoticeEvent.PublishEvent("보스에게 1회 도전하기", isQuest: true);
+        EventBus.Publish(MapChangeCode.FullRoom);
+        game.Client.ToUserActionReceiveCallback!(0, 7, "미나");
+        game.Play(0.6f);
+        game.Inspect("messages");
+        Label[] shown =
+        [
+            game.Find<UI_RankMapObj>().rankDamageText, game.Find<UI_CompleteNotice>().noticeMsg, game.Find<UI_ErrorToast>().msgTxt,
+            game.Find<UI_UserActionReceiveHandler>().praiseTxt, game.Find<UI_MapLoadNotice>().mapTitle,
+        ];
+        var plates = shown.Select(label => label.Transform.Parent!.Object.RectTransform.WorldRect).ToList();
+        Assert.All(shown, label => Assert.Contains(label, game.Labels));
+        Assert.All(plates, plate => Assert.Single(plates, other => other.Overlaps(plate)));
     }
 
     [Fact]

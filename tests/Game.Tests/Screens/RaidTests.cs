@@ -127,7 +127,7 @@ public class RaidTests
         Assert.Equal(["Lv.2 잿불 용의 둥지x1", "Lv.5 잿불 용의 둥지x1"], Titles());
         game.AssertRecordsAgree();
 
-        IEnumerable<string> Titles() => game.All<UI_RaidRewardCell>().Select(cell => cell.title.Text);
+        IEnumerable<string> Titles() => game.All<UI_RaidRewardCell>().Select(cell => cell.title.Lines.PlainText);
     }
 
     static void Open(Playthrough game)

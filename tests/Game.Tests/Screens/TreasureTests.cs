@@ -35,7 +35,8 @@ public class TreasureTests
 
         gold = game.User.Gold;
         Enter(game, "무료 입장");
-        game.UntilIn(0, 36);
+        game.UntilShown(Text("RoomTimeUp"), 31);
+        game.UntilIn(0, 6);
         Assert.Equal(gold, game.User.Gold);
 
         Enter(game, "열쇠로 입장");
@@ -44,7 +45,7 @@ public class TreasureTests
         game.Click("열쇠로 입장");
         game.UntilShown(Text("NotEnoughEntranceFee"));
         game.Inspect("map-treasure-spent");
-        Assert.True(game.Shows("오늘 무료 입장 0회") && game.Shows("열쇠 0개"));
+        Assert.True(game.Shows("오늘 남은 무료 입장 0회") && game.Shows("열쇠 0개"));
         game.AssertRecordsAgree();
     }
 

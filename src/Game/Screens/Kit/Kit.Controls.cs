@@ -13,6 +13,11 @@ public static partial class Kit
     public static SceneObject IconButton(string sprite, Action? onClick, float size = Theme.ControlHeight) =>
         Button(Icon(sprite, size * 0.58f), onClick).Named(sprite).Size(size).Pad(new Edges(0, 0, 0, 4));
 
+    /// <summary>An arrow that the logic hides at the last page. Its place stays, so that nothing moves under the pointer.</summary>
+    public static SceneObject PageButton(string sign, Action turn, out SceneObject button) =>
+        Stack(Icon(sign, 24).Tinted(Color.White with { A = 0.2f }).At(Anchor.Center), button = IconButton(sign, turn).Hidden())
+            .On("ui/well").Size(Theme.ControlHeight);
+
     /// <summary>A large icon over its name, for the menu over the world.</summary>
     public static SceneObject MenuButton(string sprite, string key, Action? onClick) =>
         Box(Icon(sprite, 52).At(Anchor.Top), Label(key).Small().OneLine().Outlined().At(Anchor.Bottom)).Named(key).Size(64, 68).OnClick(onClick);
@@ -25,6 +30,13 @@ public static partial class Kit
 
     /// <summary>Destroys or gives up something.</summary>
     public static SceneObject Danger(this SceneObject button) => button.Colored("red");
+
+    /// <summary>A taller button with larger words, for the way into a place.</summary>
+    public static SceneObject Grand(this SceneObject button)
+    {
+        foreach (var label in button.GetInChildren<Label>()) label.Object.TextSize(Theme.TitleText);
+        return button.Primary().Height(64);
+    }
 
     /// <summary>A lower, narrower button or tab, for rows and corners.</summary>
     public static SceneObject Compact(this SceneObject control)

@@ -25,6 +25,15 @@ public static partial class Kit
     public static SceneObject Emblem(string icon, float size) =>
         Box(Glow(size * 1.8f).Tinted(Theme.Sky with { A = 0.35f }), Icon(icon, size).At(Anchor.Center)).Height(size);
 
+    /// <summary>A picture of the scenes atlas that fills a frame, cut where it overhangs.</summary>
+    public static SceneObject Vista(SceneObject picture, float width, float height)
+    {
+        var size = new Vector2(360, 140);
+        size *= MathF.Max(width / size.X, height / size.Y);
+        return Box(Box(picture.Size(size.X, size.Y).At(Anchor.Center)).Cover(2).With(new Mask()), Picture("ui/picture_frame").Cover(-1))
+            .Size(width, height);
+    }
+
     /// <summary>An icon in an item frame. <c>Tinted</c> gives the frame its grade's colour.</summary>
     public static SceneObject Slot(SceneObject icon, float size = Theme.SlotSize) =>
         Box(icon.Cover(size / 9)).Named("Slot").Size(size).On("ui/slot").Tinted(Color.Rgb(0x7c86a8));

@@ -39,5 +39,8 @@ public static partial class Kit
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject Stat(string key, SceneObject value) => Row(Label(key).Tinted(Theme.Muted).OneLine().Fill(), value);
 
+    /// <summary>A rule or a piece of advice beside its icon.</summary>
+    public static SceneObject Fact(string icon, string key) => Row(Icon(icon, 32), Label(key).Fill()).Gap(10);
+
     static SceneObject AsHeading(this SceneObject label) => label.TextSize(Theme.HeadingText).Tinted(Theme.Gold).OneLine();
 }

@@ -64,9 +64,5 @@ public static partial class Kit
     public static SceneObject Alert(string titleKey, SceneObject message) =>
         Window(titleKey, Theme.Dialog, Message(message), Actions(ClosingButton("Confirm").Primary()));
 
-    /// <summary>A line in the upper middle of the screen that fades by itself. It starts hidden; see <see cref="Timed"/>.</summary>
-    public static SceneObject Toast(SceneObject label) =>
-        Row(label.TextSize(20).OneLine()).Named("Toast").On("ui/toast").Pad(28, 0).Height(52).At(Anchor.Top, 0, 168).HidesAfter(2.5f).Hidden();
-
     static SceneObject Message(SceneObject content) => Column(content.Find<Label>() is null ? content : content.Centered()).Pad(8, 16);
 }

@@ -12,7 +12,6 @@ sealed class RaidRefunds : Feature
     }
 
     readonly List<(RaidRoom Raid, int HostId, int Horns)> open = [];
-    bool refunded;
 
     public void Hold(RaidRoom raid, Account host, int horns)
     {
@@ -20,15 +19,17 @@ sealed class RaidRefunds : Feature
         Store();
     }
 
-    protected internal override void Install() => Hear<Ticked>(_ =>
+    protected internal override void Install()
     {
-        if (!refunded) Refund();
-        if (open.RemoveAll(stake => stake.Raid.IsOver) > 0) Store();
-    });
+        Refund();
+        Hear<Ticked>(_ =>
+        {
+            if (open.RemoveAll(stake => stake.Raid.IsOver) > 0) Store();
+        });
+    }
 
     void Refund()
     {
-        refunded = true;
         foreach (var (hostId, horns) in Server.Store.Shared<RaidStakes>().Horns)
         {
             if (Server.Store.Find(hostId) is not { } host) continue;

@@ -14,11 +14,11 @@ public static class DamageRankLayout
                 MobTexCam.View(192),
                 Well(
                     Heading().TextSize(Theme.TitleText).Ref(out den.bestScoreTxt),
-                    MapLayout.Fact("icons/boss", Label("RankBossRuleFalls")),
-                    MapLayout.Fact("icons/time", Label("RankBossRuleQuick"))).Pad(Theme.Margin).Gap(12).Fill(),
+                    Fact("icons/boss", "RankBossRuleFalls"),
+                    Fact("icons/time", "RankBossRuleQuick")).Pad(Theme.Margin).Gap(12).Fill(),
                 Column(
                     Label().OneLine().Centered().Ref(out den.leftEnterCnt),
-                    Button("MapChallenge", den.EnterMap).Primary().Height(64),
+                    Button("MapChallenge", den.EnterMap).Grand(),
                     Button("RankBossQuickClear", den.QuickClear)).Width(208))
             .With(den);
     }
@@ -30,11 +30,11 @@ public static class DamageRankLayout
         var rewards = Rewards(MostRewards, out var cells, 80).Justify(Align.Center).Height(80).Ref(out result.rewardParentTf);
         foreach (var cell in cells) cell.Object.With(new CanvasGroup());
         scene.Windows.With(Window("RankBossResult", Theme.Dialog,
-            MapLayout.Framed(Picture("scenes/den"), 440, 200).With(MobTexCam.View(188).At(Anchor.Center, -104)),
+            Vista(Picture("scenes/den"), 440, 200).With(MobTexCam.View(188).At(Anchor.Center, -104)),
             Column(
                 Caption("RankBossDamage").Centered(),
                 Label().TextSize(44).Tinted(Theme.Gold).OneLine().Outlined(3).Centered().Ref(out result.scoreTxt)).Gap(0),
-            Well(rewards),
+            Well(rewards, Label("RankBossNoReward").Tinted(Theme.Muted).Centered().Cover().Ref(out result.noRewardNote)),
             Actions(ClosingButton("Confirm").Primary())).With(result));
         return result;
     }

@@ -14,6 +14,7 @@ public sealed class UI_DamRankResult : ZenMonoBase
     [Inject] MobTexCam mobTex = null!;
 
     public Label scoreTxt = null!;
+    public SceneObject noRewardNote = null!;
     public Transform rewardParentTf = null!;
 
     Routine? reveal;
@@ -24,6 +25,7 @@ public sealed class UI_DamRankResult : ZenMonoBase
         foreach (var child in rewardParentTf.Children) child.Object.SetActive(false);
         var count = Math.Min(rewards.Count, rewardParentTf.ChildCount);
         for (var i = 0; i < count; i++) rewardParentTf[i].Object.Get<UI_RewardCell>().Init(rewards[i]);
+        noRewardNote.SetActive(count == 0);
         Object.SetActive(true);
         mobTex.ShowCannibal(this);
         scoreTxt.Text = $"{score:#,0}";

@@ -12,11 +12,12 @@ public static class ErrorLayout
         screen.ReconnectTryer = driver;
         scene.Systems.With(driver, screen);
 
-        scene.Hud.With(Label().TextSize(14).OneLine().Outlined().At(Anchor.BottomLeft, Theme.Margin, Theme.Gap).Ref(out screen.EtcInfoTxt));
+        scene.Hud.With(Plate(Caption("Lag").OneLine(), Label().Small().OneLine().Ref(out screen.EtcInfoTxt))
+            .Named("Lag").Gap(4).Pad(10, 2).At(Anchor.BottomLeft, Theme.Gap, 6).Hidden().Ref(out screen.lagPlate));
         scene.Alerts.With(
             ExceptionNote(screen),
-            Row(Icon("ui/refresh").With(new ClipPlayer { Clip = Turning, UsesUnscaledTime = true }), Label("Reconnecting").OneLine())
-                .Named("Reconnecting").On("ui/toast").Pad(24, 0).Gap(12).Height(52).At(Anchor.Top, 0, 104)
+            Pill(Icon("ui/refresh").With(new ClipPlayer { Clip = Turning, UsesUnscaledTime = true }), Label("Reconnecting").OneLine())
+                .Named("Reconnecting").Gap(12).At(Anchor.Top, 0, 104)
                 .Hidden().ShownIf(() => driver.nowTryToConnect),
             NetworkError(screen).Bind(() => driver.connectionFailed, screen, nameof(screen.DriverGaveUp)));
     }

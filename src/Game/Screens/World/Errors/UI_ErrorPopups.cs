@@ -10,16 +10,19 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
     [Inject] PlayData playData = null!;
     [Inject] ClientWrapper clientWrapper = null!;
     [Inject] GameData gameData = null!;
-    [Inject] SoundManager soundManager = null!;
 
     public Label ExceptionTxt = null!, EtcInfoTxt = null!;
-    public SceneObject exceptionPanel = null!;
+    public SceneObject exceptionPanel = null!, lagPlate = null!;
 
     readonly SubscribeObj subsc = new();
 
     public override void Init() => clientWrapper.client.TotalServerGapCallback = ServerGapInfoHandler;
 
-    public void ServerGapInfoHandler(long milliseconds) => EtcInfoTxt.Text = $"{milliseconds}ms";
+    public void ServerGapInfoHandler(long milliseconds)
+    {
+        EtcInfoTxt.Text = $"{milliseconds}ms";
+        lagPlate.SetActive(true);
+    }
 
     protected override void OnEnable()
     {
@@ -103,8 +106,6 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
 
     void Refuse(string? key)
     {
-        if (key is null) return;
-        errorToast.Show(EtcStr.FindStr(key), Color.Red);
-        soundManager.PlayFx("Refuse");
+        if (key is not null) errorToast.Refuse(key);
     }
 }

@@ -49,8 +49,8 @@ public sealed class UI_EventHandler : ZenMonoContext
         switch (result)
         {
             case 0: rankMapObj.Show(mapCode, score, rewards); break;
-            case 1: UI_ErrorToast.Show(EtcStr.FindStr("NotHaveRecord"), Color.Red); break;
-            case 2: UI_ErrorToast.Show(EtcStr.FindStr("NotEnoughEnterCnt"), Color.Red); break;
+            case 1: UI_ErrorToast.Refuse("NotHaveRecord"); break;
+            case 2: UI_ErrorToast.Refuse("NotEnoughEnterCnt"); break;
         }
     }
 }

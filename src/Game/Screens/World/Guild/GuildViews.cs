@@ -6,10 +6,8 @@ namespace Cinderdeep;
 /// <summary>What several of the guild screens do alike.</summary>
 public static class GuildViews
 {
-    /// <summary>A result that a screen has no key for gives an empty text.</summary>
-    public static string Text(string? key) => key is null ? "" : EtcStr.FindStr(key);
 
-    public static string MemberListRefusal(byte result) => EtcStr.FindStr(result == 1 ? "NotExistGuild" : "Unknonw");
+    public static string MemberListRefusal(byte result) => result == 1 ? "NotExistGuild" : "Unknonw";
 
     public static string? KeyOf(Position position) => position switch
     {
@@ -21,7 +19,7 @@ public static class GuildViews
         _ => null,
     };
 
-    public static string NameOf(Position position) => Text(KeyOf(position));
+    public static string NameOf(Position position) => KeyOf(position) is { } key ? EtcStr.FindStr(key) : "";
 
     public static Color ColorOf(Position position) => position switch
     {
@@ -31,11 +29,4 @@ public static class GuildViews
         Position.Normal => Color.Rgb(0x5cb557),
         _ => Color.Rgb(0x7c86a8),
     };
-
-    public static void ShowAlone(Transform pages, Component page)
-    {
-        foreach (var other in pages.Children)
-            if (other != page.Transform) other.Object.SetActive(false);
-        page.Object.SetActive(true);
-    }
 }

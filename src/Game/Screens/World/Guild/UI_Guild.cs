@@ -71,12 +71,12 @@ public sealed class UI_Guild : ZenMonoBase
 
     protected override void OnDisable() => subsc.UnsubAndClear();
 
-    void Show(GuildContentKind kind) => GuildViews.ShowAlone(guildContentTf, kind switch
+    void Show(GuildContentKind kind) => Vx.Data.UtilExt.ActiveOnlyInSibling(guildContentTf, kind switch
     {
-        GuildContentKind.Search => ui_guildSearch,
-        GuildContentKind.Create => ui_guildCreate,
-        GuildContentKind.Management => ui_GuildManagement,
-        _ => ui_GuildNotice,
+        GuildContentKind.Search => ui_guildSearch.Transform,
+        GuildContentKind.Create => ui_guildCreate.Transform,
+        GuildContentKind.Management => ui_GuildManagement.Transform,
+        _ => ui_GuildNotice.Transform,
     });
 
     void Heard(GuildEvent change)
@@ -101,7 +101,7 @@ public sealed class UI_Guild : ZenMonoBase
         if (result != 0)
         {
             var key = result switch { 3 => "GuildMemberExists", 4 => "SendMsgToGameMaster", 5 => "DBError", _ => null };
-            UI_ErrorToast.Show(GuildViews.Text(key));
+            UI_ErrorToast.Refuse(key, Color.White);
             return;
         }
         deleteGuildObj.SetActive(false);
@@ -114,7 +114,7 @@ public sealed class UI_Guild : ZenMonoBase
         if (result != 0)
         {
             var key = result switch { 4 => "NoAtuthentification", 6 or 7 or 100 => "NeedDeleteGuild", _ => null };
-            UI_ErrorToast.Show(GuildViews.Text(key), Color.Red);
+            UI_ErrorToast.Refuse(key);
             return;
         }
         exitGuildObj.SetActive(false);

@@ -11,9 +11,9 @@ public static class HuntingLayout
     {
         var list = new UI_StageMapList { layoutType = FixNumTableController.LayoutType.Grid };
         var header = Row(
-            Box(IconButton("ui/left", list.PreChapter).At(Anchor.Center).Ref(out list.leftChapterBtn)).Size(Theme.ControlHeight),
+            PageButton("ui/left", list.PreChapter, out list.leftChapterBtn),
             Heading().TextSize(Theme.TitleText).Centered().Width(120).Ref(out list.chapterNameTxt),
-            Box(IconButton("ui/right", list.NextChapter).At(Anchor.Center).Ref(out list.rightChpaterBtn)).Size(Theme.ControlHeight),
+            PageButton("ui/right", list.NextChapter, out list.rightChpaterBtn),
             Spacer(),
             Plate(Icon("icons/weapon"), Label().OneLine().Ref(out list.itemGotRateTxt)),
             Plate(Icon("items/rune_weapon"), Label().OneLine().Ref(out list.optMatGotRateTxt)));
@@ -38,7 +38,7 @@ public static class HuntingLayout
     {
         var map = new UI_MapCellContext { channelList = channels };
         var banner = new HuntingBanner();
-        var picture = MapLayout.Framed(Picture("scenes/field").With(banner), CardWidth - 16, 120)
+        var picture = Vista(Picture("scenes/field").With(banner), CardWidth - 16, 120)
             .Bind(() => map.mapInfo, banner, nameof(banner.Map))
             .With(Tag(Label("MapMobLevel", () => map.MobLevel), Theme.Night).At(Anchor.TopRight, 8, 8));
         var yield = Row(

@@ -6,7 +6,7 @@ namespace Cinderdeep;
 /// <summary>The map screen: a tab for each kind of place, and the ways to the stages and the village.</summary>
 public sealed class MapLayout
 {
-    const float SideWidth = 196, PageWidth = 916, PageHeight = 562;
+    const float SideWidth = 196, PageWidth = 916, PageHeight = 570;
     const int TreasureOpensAt = 5, TowerOpensAt = 10, RankOpensAt = 15;
 
     public readonly UI_MapContext Screen = new();
@@ -42,23 +42,14 @@ public sealed class MapLayout
     {
         var name = Column(title.TextSize(34).Tinted(Theme.Gold).OneLine().Outlined(3).Centered(), motto.OneLine().Outlined().Centered())
             .Gap(0).On("ui/haze").Pad(96, 20).At(Anchor.Bottom, 0, -4);
-        return Panel(Framed(Picture(scene), PageWidth - 24, 336).With(name), Row(details).Gap(Theme.Margin).Pad(4, 0).Fill())
+        return Panel(Vista(Picture(scene), PageWidth - 24, 336).With(name), Row(details).Gap(Theme.Margin).Pad(4, 0).Fill())
             .Pad(12).Height(PageHeight);
-    }
-
-    /// <summary>A banner that fills a frame, cut where it overhangs.</summary>
-    public static SceneObject Framed(SceneObject banner, float width, float height)
-    {
-        var size = new Vector2(360, 140);
-        size *= MathF.Max(width / size.X, height / size.Y);
-        return Box(Box(banner.Size(size.X, size.Y).At(Anchor.Center)).Cover(2).With(new Mask()), Picture("ui/picture_frame").Cover(-1))
-            .Size(width, height);
     }
 
     static SceneObject PlaceTab(string icon, string key, Action show) =>
         Tab(Row(Icon(icon, 46), Label(key).TextSize(20)).Gap(10), show).Named(key).Justify(Align.Start).Pad(12, 0).Height(72);
 
-    static SceneObject Way(string scene, string key, Action go) => Framed(Picture(scene), SideWidth, 112).Named(key).OnClick(go)
+    static SceneObject Way(string scene, string key, Action go) => Vista(Picture(scene), SideWidth, 112).Named(key).OnClick(go)
         .With(Plate(Label(key).OneLine().Outlined(), Icon("ui/right", 18))
             .Justify(Align.Center).Size(SideWidth - 16, 34).At(Anchor.Bottom, 0, 8));
 
@@ -68,12 +59,10 @@ public sealed class MapLayout
         return Place("scenes/tower", Label(() => tower.title), Label(() => tower.mapInfo.Desc),
                 Icon("icons/tower", 144),
                 Well(
-                    Fact("icons/boss", Label("TowerRuleClimb")),
-                    Fact("icons/gem", Label("TowerRuleGems")),
-                    Fact("icons/people", Label("TowerRuleJoin"))).Pad(Theme.Margin).Gap(14).Fill(),
-                Button("MapChallenge", tower.Enter).Primary().Size(208, 64))
-            .With(tower, new UI_MapCell { towerCellContext = tower });
+                    Fact("icons/boss", "TowerRuleClimb"),
+                    Fact("icons/gem", "TowerRuleGems"),
+                    Fact("icons/people", "TowerRuleJoin")).Pad(Theme.Margin).Gap(14).Fill(),
+                Button("MapChallenge", tower.Enter).Grand().Width(208))
+            .Height(PageHeight - Theme.Gap).With(tower, new UI_MapCell { towerCellContext = tower });
     }
-
-    public static SceneObject Fact(string icon, SceneObject text) => Row(Icon(icon, 32), text.Fill()).Gap(10);
 }

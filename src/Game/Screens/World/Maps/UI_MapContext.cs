@@ -55,7 +55,7 @@ public sealed class UI_MapContext : ZenMonoContext
 
     void ShowTab(Component tab)
     {
-        foreach (var page in tab.Transform.Parent!.Children) page.Object.SetActive(page == tab.Transform);
+        tab.ActiveOnlyInSibling();
         OnActive();
     }
 }

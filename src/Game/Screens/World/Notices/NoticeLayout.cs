@@ -20,31 +20,23 @@ public static class NoticeLayout
     public static void Build(GameScene scene)
     {
         var confirm = new UI_ConfirmPopup();
-        scene.Hud.With(MapTitle(confirm).At(Anchor.Top, 0, 136));
+        scene.Hud.With(MapTitle(confirm));
         scene.Notices.With(
             Alert("Notice", Label().Plain().Lines(10).Ref(out confirm.confirmTxt)).With(confirm),
 
             // Under the dialogs whose outcomes it tells, which stay open.
             GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), 56, places: 2).At(Anchor.Center, 0, -326),
             ItemMessage().At(Anchor.Center, 0, -212),
-            LostItem(scene.ItemDropNotice).At(Anchor.Center, 0, -136),
-            Banner().At(Anchor.Top, 0, 88));
+            LostItem(scene.ItemDropNotice).At(Anchor.Center, 0, -120),
+            Banner().At(Anchor.Top, 0, BannerLane));
     }
-
-    /// <summary>Plays a clip once at each trigger.</summary>
-    public static AnimatorController Shows(string trigger, Clip show) => new AnimatorController()
-        .State(Clip.Pose("Idle")).State(show)
-        .FromAny().To(show.Name, When.Trigger(trigger))
-        .From(show.Name).To("Idle", When.Ended);
 
     static SceneObject Banner()
     {
         var notice = new UI_CompleteNotice { animator = new() { Controller = Celebrating, UsesUnscaledTime = true } };
-        var ribbon = Row(Label().TextSize(22).Plain().OneLine().Outlined().Ref(out notice.noticeMsg))
-            .Justify(Align.Center).On("ui/ribbon").Pad(new Edges(76, 76, 0, 10)).Height(64).MinWidth(360);
         var view = Row(
             Picture("ui/rays").Named("Rays").Size(176).Place(new(0.5f, 1), new(0.5f, 1), new(176)),
-            ribbon,
+            Ribbon(Label().TextSize(22).Plain().Ref(out notice.noticeMsg)).MinWidth(360),
             Icon("icons/star", 48).Named("Star").Place(new(0.5f, 1), new(0.5f, 1), new(48))
                 .Set<Image>(star => star.RectTransform.AnchoredPosition = new(0, 10)));
         return Box(view.Named("View").At(Anchor.Center).With(new CanvasGroup()).Hidden())
@@ -54,12 +46,8 @@ public static class NoticeLayout
     static SceneObject MapTitle(UI_ConfirmPopup confirm)
     {
         var notice = new UI_MapLoadNotice { animator = new() { Controller = Arriving, UsesUnscaledTime = true }, confirmPopup = confirm };
-        var view = Column(
-            Label().TextSize(36).Tinted(Theme.Gold).OneLine().Outlined(3).Centered().Ref(out notice.mapTitle),
-            Picture("ui/flourish").Self(Align.Center),
-            Label().OneLine().Outlined().Centered().Ref(out notice.mapDesc));
-        return Box(view.Named("View").On("ui/haze").Gap(0).Justify(Align.Center).Cover().With(new CanvasGroup()).Hidden())
-            .Named("MapTitle").Size(800, 136).With(notice.animator, notice);
+        return Headline(Label().Ref(out notice.mapTitle), Label().OneLine().Outlined().Ref(out notice.mapDesc))
+            .Named("MapTitle").With(notice.animator, notice);
     }
 
     static SceneObject StackedLine()
@@ -77,7 +65,7 @@ public static class NoticeLayout
     }
 
     static SceneObject Message(out Image icon, out Label text, out ClipPlayer player, Clip clip) =>
-        Row(Icon(size: 38).Ref(out icon), Label().OneLine().Ref(out text)).On("ui/toast").Pad(24, 0).Height(52)
+        Pill(Icon(size: 38).Ref(out icon), Label().OneLine().Ref(out text))
             .With(new CanvasGroup(), player = new() { Clip = clip, UsesUnscaledTime = true });
 
     static SceneObject LostItem(UI_ItemDropNotice notice) => Card(

@@ -46,8 +46,8 @@ public sealed class UI_UserActionReceiveHandler : ZenMonoBase
     {
         if (result != 0)
         {
-            var key = result switch { 1 => "TargetUserIsNotConnected", 2 => "ActionCountIsNotEnough", _ => "" };
-            UI_ErrorToast.Show(EtcStr.FindStr(key), Color.Red);
+            var key = result switch { 1 => "TargetUserIsNotConnected", 2 => "ActionCountIsNotEnough", _ => null };
+            UI_ErrorToast.Refuse(key);
         }
         else if (action == (byte)GameClient.UserToUserAction.Praise) EventBus.Publish(new UserActionSucess(action, rewards!));
     }

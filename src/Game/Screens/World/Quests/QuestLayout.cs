@@ -24,15 +24,15 @@ public static class QuestLayout
             Noted(Quests(screen.dailyQuest = new() { questKind = QuestKind.DailyQuest }), "DailyQuestNote"),
             Noted(Quests(screen.day3Quest = new() { questKind = QuestKind.Day3Quest }), "Day3QuestNote"),
             Noted(Table(screen.achievements = new(), Achievement()), "AchievementNote"));
-        var banner = Row(Icon("icons/gem", 40), Label().TextSize(Theme.TitleText).OneLine().Ref(out screen.gotGemCntTxt))
-            .On("ui/toast").Pad(28, 0).Height(64).At(Anchor.Center).With(screen.gotGemCanvas = new() { BlocksRaycasts = false });
+        var banner = Pill(Icon("icons/gem", 40), Label().TextSize(Theme.TitleText).OneLine().Ref(out screen.gotGemCntTxt))
+            .Height(64).At(Anchor.Center).With(screen.gotGemCanvas = new() { BlocksRaycasts = false });
 
         return Window("MenuQuests", Theme.Medium with { Y = Theme.Large.Y }, tabs, pages.Fill().Ref(out screen.contentTf), banner)
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem))
             .With(screen, new RecordWatcher { onReplaced = screen.Refresh });
 
         SceneObject PageTab(Page page, string icon, string key, NewMarkKind mark) =>
-            Tab(Row(Icon(icon), Label(key)), () => screen.Show((int)page)).Named(key).With(scene.NewMark(mark));
+            Tab(icon, key, () => screen.Show((int)page)).With(scene.NewMark(mark));
     }
 
     static SceneObject Noted(SceneObject list, string noteKey) => Column(list.Fill(), Caption(noteKey).OneLine().Centered()).Hidden();

@@ -1,5 +1,4 @@
 using static Cinderdeep.Kit;
-using static Cinderdeep.MapLayout;
 using static Cinderdeep.UI_CurrencyTxt;
 
 namespace Cinderdeep;
@@ -12,9 +11,12 @@ public static class RaidLayout
     public static SceneObject Build()
     {
         var screen = new UI_RaidManage();
-        var summonTab = Tab("RaidTabSummon", screen.ShowRaidSummon);
+        var summonTab = Tab("items/drake_horn", "RaidTabSummon", screen.ShowRaidSummon);
         return Window("RaidTitle", Theme.Large,
-                Tabs(Tab("RaidTabRooms", screen.ShowRaidList), summonTab, Tab("RaidTabRewards", screen.ShowMyRewards)).Ref(out screen.tabs),
+                Tabs(
+                    Tab("icons/raid", "RaidTabRooms", screen.ShowRaidList),
+                    summonTab,
+                    Tab("icons/treasure", "RaidTabRewards", screen.ShowMyRewards)).Ref(out screen.tabs),
                 Stack(
                     Rooms(summonTab.Get<Toggle>()).Hidden().Ref(out screen.RaidList),
                     Summoning().Hidden().Ref(out screen.Summon),
@@ -35,8 +37,8 @@ public static class RaidLayout
                 Row(Icon("icons/raid", 36), Label().OneLine().Ref(out list.leftFreeCostTxt)).Ref(out list.freeCostObj),
                 Row(Label("RaidEntryFee").OneLine(), Cost(Icon("icons/gem"), Label().Ref(out list.gemCostTxt))).Ref(out list.costObj),
                 Caption("RaidEntryNote").Fill(),
-                IconButton("ui/left", list.Pre).Ref(out list.PreBtn),
-                IconButton("ui/right", list.Next).Ref(out list.NextBtn)).Gap(Theme.Margin).On("ui/well").Pad(Theme.Margin, 0).Height(60));
+                PageButton("ui/left", list.Pre, out list.PreBtn),
+                PageButton("ui/right", list.Next, out list.NextBtn)).Gap(Theme.Margin).On("ui/well").Pad(Theme.Margin, 0).Height(60));
     }
 
     static SceneObject Room()
@@ -64,16 +66,16 @@ public static class RaidLayout
             Column(
                 List(list, choice, "NoRaidsToSummon").Fill(),
                 Well(
-                    Fact("items/drake_horn", Label("RaidHintSummon")),
-                    Fact("icons/people", Label("RaidHintJoin")),
-                    Fact("icons/skull", Label("RaidHintRevive")),
-                    Fact("icons/treasure", Label("RaidHintReward"))).Gap(Theme.Margin).Pad(Theme.Margin)).Width(336),
+                    Fact("items/drake_horn", "RaidHintSummon"),
+                    Fact("icons/people", "RaidHintJoin"),
+                    Fact("icons/skull", "RaidHintRevive"),
+                    Fact("icons/treasure", "RaidHintReward")).Gap(Theme.Margin).Pad(Theme.Margin)).Width(336),
             SummonPage(page).Fill());
     }
 
     static SceneObject SummonPage(UI_RaidSummonPage page) => Panel(
         Box(
-            Picture("ui/glow").Tinted(Theme.Ember with { A = 0.45f }).Size(520, 340).At(Anchor.Center, 0, -12),
+            Glow(520, 340).Tinted(Theme.Ember with { A = 0.45f }),
             MobTexCam.View(320).At(Anchor.Bottom),
             Heading(() => page.title).TextSize(Theme.TitleText).Outlined().At(Anchor.Top, 0, 14),
             IconButton("ui/left", page.Pre, 56).At(Anchor.Left, 24).ShownIf(() => page.preExists),
@@ -98,5 +100,5 @@ public static class RaidLayout
             .Gap(Theme.Margin).Height(RowHeight).With(reward), "NoRaidRewards");
     }
 
-    static SceneObject Lair(float width, float height) => Framed(Picture("scenes/lair"), width, height);
+    static SceneObject Lair(float width, float height) => Vista(Picture("scenes/lair"), width, height);
 }

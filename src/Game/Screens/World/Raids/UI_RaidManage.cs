@@ -21,8 +21,5 @@ public sealed class UI_RaidManage : Component
 
     protected override void OnDisable() => Object.SetActive(false);
 
-    void Show(SceneObject page)
-    {
-        foreach (var child in contentTf.Children) child.Object.SetActive(child.Object == page);
-    }
+    void Show(SceneObject page) => Vx.Data.UtilExt.ActiveOnlyInSibling(contentTf, page.Transform);
 }

@@ -21,7 +21,7 @@ public sealed class UI_RaidRewardCell : TableViewCell<int>
         var (mapCode, level) = RaidRules.SplitRewardCode(rewardCode = itemData);
         GameData.ShowRaidRewards(rewardParentTf, mapCode, level);
         var waiting = ClientWrapper.client.UserInfo.RaidRewardInfo.GetValueOrDefault(rewardCode);
-        title.Text = $"Lv.{level} {GameData.RaidName(mapCode)}x{waiting}";
+        title.Text = $"Lv.{level} {GameData.RaidName(mapCode)}<color=#f4ead5>x{waiting}</color>";
     }
 
     public void GetRewards()

@@ -48,7 +48,7 @@ public sealed class UI_RaidSummonPage : ZenMonoContext
 
     void Summoned(byte result)
     {
-        if (result == 1) errorToast.Show(EtcStr.FindStr("NotEnoughMat"));
+        if (result == 1) errorToast.Refuse("NotEnoughMat", Color.White);
         if (result != 0) return;
         SetRaid(mapInfo, level);
         NoticeEvent.PublishEvent(EtcStr.FindStr("SummonSuccess"), isQuest: false);

@@ -1,5 +1,4 @@
 using static Cinderdeep.Kit;
-using static Cinderdeep.MapLayout;
 using static Cinderdeep.UI_CurrencyTxt;
 
 namespace Cinderdeep;
@@ -30,12 +29,12 @@ public static class RankingLayout
         SceneObject Ranking(int rankCode, string name, string icon, string scenery, Action show)
         {
             var side = Column(
-                Framed(Picture(scenery), SideWidth, 112),
+                Vista(Picture(scenery), SideWidth, 112),
                 Caption($"RankAbout{name}").Centered(),
                 RewardList(rankCode, 56, 57).Fill());
             side.SetActive(rankCode == screen.RankingPage.rankCode);
             sides.With(side);
-            return Tab(Row(Icon(icon), Label($"RankTab{name}")), show).Set<Toggle>(tab => tab.ValueChanged += side.SetActive);
+            return Tab(icon, $"RankTab{name}", show).Set<Toggle>(tab => tab.ValueChanged += side.SetActive);
         }
     }
 

@@ -1,3 +1,4 @@
+using Vx.Data;
 using static Cinderdeep.Kit;
 
 namespace Cinderdeep;
@@ -7,7 +8,7 @@ public static class RoomLayout
 {
     const float StripWidth = 356;
 
-    static readonly AnimatorController Conquered = NoticeLayout.Shows("ShowGotPanel", Clip.Once("Show", 4)
+    static readonly AnimatorController Conquered = Shows("ShowGotPanel", Clip.Once("Show", 4)
         .Part("View").Active(true).Alpha(0.1f, (0.04f, 1), (0.9f, 1), 0).Scale(0.6f, (0.08f, 1, Ease.Back)));
 
     public static UI_RoomState Build(GameScene scene, UI_MapContext map, SceneObject stageWindow)
@@ -30,7 +31,8 @@ public static class RoomLayout
             strip.Gap(4).Width(StripWidth).At(Anchor.Top, -40, 56),
             waiting.At(Anchor.Top, -40, 56),
             buttons.Gap(12).At(Anchor.BottomRight, 104, 244),
-            FloorCleared(room).At(Anchor.Top, 0, 200)).Named("Room").Cover().With(room));
+            FloorCleared(room)).Named("Room").Cover().With(room));
+        room.ui_stageGage.timeUp = room.ui_timeGage.timeUp = () => scene.Installer.errorToast.Show(EtcStr.FindStr("RoomTimeUp"));
         return room;
     }
 
@@ -81,13 +83,8 @@ public static class RoomLayout
             .Height(60).With(cell);
     }
 
-    static SceneObject FloorCleared(UI_RoomState room)
-    {
-        var view = Column(
-            Label().TextSize(32).Tinted(Theme.Gold).OneLine().Outlined(3).Centered().Ref(out room.newLvClearTitleTxt),
-            Picture("ui/flourish").Self(Align.Center),
-            Cost(Icon("icons/gem", 32), Label().TextSize(22).Outlined().Ref(out room.newLvClearRewardTxt)).Justify(Align.Center));
-        return Box(view.Named("View").On("ui/haze").Gap(0).Justify(Align.Center).Cover().With(new CanvasGroup()).Hidden())
-            .Named("FloorCleared").Size(640, 128).With(room.animator);
-    }
+    static SceneObject FloorCleared(UI_RoomState room) => Headline(
+            Label().Ref(out room.newLvClearTitleTxt),
+            Cost(Icon("icons/gem", 32), Label().TextSize(22).Outlined().Ref(out room.newLvClearRewardTxt)))
+        .Named("FloorCleared").With(room.animator);
 }

@@ -9,12 +9,16 @@ public sealed class UI_StageGage : Component
     public Image? HpImg, followHpImg;
     public int nowHP;
 
+    /// <summary>Called when the time runs out, unless every enemy has fallen.</summary>
+    public Action timeUp = null!;
+
     DateTime startTime, endTime;
     int maxHP;
+    bool counting;
 
     public void SetEndTime(DateTime end)
     {
-        (startTime, endTime) = (Clock.Now, end);
+        (startTime, endTime, counting) = (Clock.Now, end, true);
         DrawTime();
     }
 
@@ -27,9 +31,16 @@ public sealed class UI_StageGage : Component
 
     public void SetHP(int life) => nowHP = life;
 
+    protected override void OnDisable() => counting = false;
+
     protected override void OnFrame()
     {
         DrawTime();
+        if (counting && Clock.Now >= endTime)
+        {
+            counting = false;
+            if (HpImg is null || nowHP > 0) timeUp();
+        }
         if (HpImg is null || followHpImg is null || maxHP <= 0) return;
         HpImg.FillAmount = (float)nowHP / maxHP;
         var gap = HpImg.FillAmount - followHpImg.FillAmount;

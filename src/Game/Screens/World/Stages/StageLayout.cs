@@ -40,7 +40,7 @@ public static class StageLayout
                         Label().OneLine().Ref(out screen.extraExpDesc)).Gap(0).Fill(),
                     Label("StageNext").Tinted(Theme.Muted).OneLine(),
                     Label().TextSize(38).OneLine().Outlined(3).Ref(out screen.curStage),
-                    Button("MapChallenge", screen.EnterStage).Primary().Size(208, 64)).Gap(Theme.Margin).Height(68))
+                    Button("MapChallenge", screen.EnterStage).Grand().Width(208)).Gap(Theme.Margin).Height(68))
             .With(screen);
     }
 
@@ -50,8 +50,7 @@ public static class StageLayout
         var crest = Box(
             Picture("ui/rays").Size(400).At(Anchor.Center, 0, 20).With(new ClipPlayer { Clip = Shining }),
             Icon("icons/star", 136).Named("Star").At(Anchor.Center, 0, 32),
-            Row(Label().TextSize(26).OneLine().Outlined().Ref(out panel.title))
-                .Justify(Align.Center).On("ui/ribbon").Pad(new Edges(76, 76, 0, 10)).Size(520, 64).At(Anchor.Bottom, 0, -8));
+            Ribbon(Label().TextSize(26).Ref(out panel.title)).Width(520).At(Anchor.Bottom, 0, -4));
         var body = Column(
             Caption("StageRewards").Centered(),
             Rewards(MostRewards, out panel.rewardCells, 88).Justify(Align.Center).Gap(12),
@@ -64,17 +63,17 @@ public static class StageLayout
             Label("ReviewQuestion").Centered(),
             Actions(ClosingButton("ReviewLater"), Button("ReviewWrite", panel.askReview.ShowReivewWindow).Primary()));
 
-        var frame = Column(crest.Named("Crest").Height(200), body.On("ui/window").Pad(24)).Gap(12).Width(480).At(Anchor.Center, 0, 16);
+        var frame = Column(crest.Named("Crest").Height(200), body.On("ui/window").Pad(24)).Gap(-9).Width(480).At(Anchor.Center, 0, 16);
         return Overlay(frame, Triumph).Named("StageWin").With(panel).With(review.With(panel.askReview));
     }
 
     static SceneObject Failure(SceneObject stageWindow) => Window("StageFailTitle", Theme.Dialog,
-            MapLayout.Framed(Picture("scenes/arena").Tinted(Color.Rgb(0x6c6c90)), 440, 140).With(Icon("icons/skull", 104).At(Anchor.Center)),
+            Vista(Picture("scenes/arena").Tinted(Color.Rgb(0x6c6c90)), 440, 140).With(Icon("icons/skull", 104).At(Anchor.Center)),
             Label("StageFailAdvice").Centered(),
             Well(
-                MapLayout.Fact("icons/hunt", Label("StageFailHunt")),
-                MapLayout.Fact("icons/skills", Label("StageFailTrain")),
-                MapLayout.Fact("icons/hammer", Label("StageFailEnhance"))),
+                Fact("icons/hunt", "StageFailHunt"),
+                Fact("icons/skills", "StageFailTrain"),
+                Fact("icons/hammer", "StageFailEnhance")),
             Actions(ClosingButton("StageRetry", () => stageWindow.SetActive(true)), ClosingButton("Confirm").Primary()))
         .With(new FxSoundPlayer { fxName = "StageFail", PlayOnEnable = true });
 }

@@ -16,10 +16,10 @@ public sealed class UI_ErrorToast : Component
         Get<Timed>().Restart();
     }
 
-    /// <summary>Shows the text of a key, in red unless told otherwise, with the sound of a refusal.</summary>
-    public void Refuse(string key, Color? color = null)
+    /// <summary>Shows the text of a key, if there is one, in red unless told otherwise, with the sound of a refusal.</summary>
+    public void Refuse(string? key, Color? color = null)
     {
-        Show(EtcStr.FindStr(key), color ?? Color.Red);
+        Show(key is null ? "" : EtcStr.FindStr(key), color ?? Color.Red);
         SimpleInjectContainer.Current.GetValue<SoundManager>().PlayFx("Refuse");
     }
 

@@ -8,15 +8,15 @@ public static class TreasureLayout
     {
         var vault = new UI_TreasureMap();
         var level = Row(
-            Box(IconButton("ui/left", vault.PreLv).At(Anchor.Center).Ref(out vault.preBtn)).Size(Theme.ControlHeight),
+            PageButton("ui/left", vault.PreLv, out vault.preBtn),
             Column(
                 Label("TreasureLevel", () => vault.currentLv).TextSize(28).Tinted(Theme.Gold).Centered(),
                 Label().OneLine().Centered().Height(24).Ref(out vault.boxHP_txt)).Gap(2).Fill(),
-            Box(IconButton("ui/right", vault.NextLv).At(Anchor.Center).Ref(out vault.nextBtn)).Size(Theme.ControlHeight));
+            PageButton("ui/right", vault.NextLv, out vault.nextBtn));
         var entry = Column(
             Label().OneLine().Centered().Ref(out vault.leftEnterCntTxt),
-            Button("TreasureEnterFree", vault.Enter).Primary().Height(64).Ref(out vault.freeEnterBtn),
-            Button(Cost(Icon(() => vault.costItemIconSprite, 36), Label("TreasureEnterWithKey")), vault.Enter).Primary().Height(64)
+            Button("TreasureEnterFree", vault.Enter).Grand().Ref(out vault.freeEnterBtn),
+            Button(Cost(Icon(() => vault.costItemIconSprite, 36), Label("TreasureEnterWithKey")), vault.Enter).Grand()
                 .Ref(out vault.costEnterBtn),
             Label("TreasureKeysHeld", () => vault.costItemCount).Small().Tinted(Theme.Muted).Centered());
         var locked = Well(Icon("ui/lock", 44).Self(Align.Center), Label().Centered().Ref(out vault.openCondition));

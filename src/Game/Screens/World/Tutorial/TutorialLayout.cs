@@ -20,7 +20,7 @@ public static class TutorialLayout
         scene.Hud.With(GoalButton(hints.tutoDoneBtn).At(Anchor.TopLeft, 12, 138));
         scene.Hints.With(
             Row(Icon("icons/quest", 36), Advice().OneLine().Ref(out hints.tutoMsg)).Gap(12).On("ui/balloon").Pad(20, 0).Height(60)
-                .At(Anchor.Bottom, 0, 128).With(hints.tutoMsgCG = new() { BlocksRaycasts = false }).Hidden(),
+                .At(Anchor.Center, 0, -124).With(hints.tutoMsgCG = new() { BlocksRaycasts = false }).Hidden(),
             Box().Named("Blocker").Blocking().Cover().Hidden().Ref(out hints.clickBlocker),
             Spotlight(hints)).With(hints);
     }

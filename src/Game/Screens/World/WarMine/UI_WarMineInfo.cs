@@ -28,7 +28,7 @@ public sealed class UI_WarMineInfo : ZenMonoBase
     {
         var client = ClientWrapper.client;
         if (client.UserInfo.HasLevelItems.Keys.Any(GameData.IsMineWeapon)) client.SendMapChange(WarMineMap, 0, 0);
-        else errorToast.Show(EtcStr.FindStr("NpcMineAttendanctNeedPicker"));
+        else errorToast.Refuse("NpcMineAttendanctNeedPicker", Color.White);
     }
 
     protected override void OnDisable() => Object.SetActive(false);

@@ -1,5 +1,4 @@
 using static Cinderdeep.Kit;
-using static Cinderdeep.MapLayout;
 using static Cinderdeep.UI_CurrencyTxt;
 
 namespace Cinderdeep;
@@ -10,13 +9,13 @@ public static class WarMineLayout
     {
         var screen = new UI_WarMineInfo { UI_GotLastRankReward = new() };
         var entrance = Column(
-            Framed(Picture("scenes/mine"), 360, 160),
+            Vista(Picture("scenes/mine"), 360, 160),
             Well(
-                Fact("equipment/pickaxe", Label("WarMineHintPickaxe")),
-                Fact("items/iron_ore", Label("WarMineHintScore")),
-                Fact("icons/skull", Label("WarMineHintDeath")),
-                Fact("icons/ranking", Label("WarMineHintReward"))).Gap(24).Pad(Theme.Margin).Justify(Align.Center).Fill(),
-            Button("WarMineEnter", screen.EnterWarMine).Primary().Height(56));
+                Fact("equipment/pickaxe", "WarMineHintPickaxe"),
+                Fact("items/iron_ore", "WarMineHintScore"),
+                Fact("icons/skull", "WarMineHintDeath"),
+                Fact("icons/ranking", "WarMineHintReward")).Gap(24).Pad(Theme.Margin).Justify(Align.Center).Fill(),
+            Button("WarMineEnter", screen.EnterWarMine).Grand());
         var miners = RankingLayout.Page(new() { rankCode = RankCodes.WarMine }, withPraise: false);
         return Window("RankTabWarMine", Theme.Large, Panes(
                 entrance.Gap(12).Width(360),

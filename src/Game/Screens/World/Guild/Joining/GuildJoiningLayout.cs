@@ -64,11 +64,6 @@ public static class GuildJoiningLayout
         Well(Emblem(icon, 88).Height(112), Heading(titleKey).Centered(), note.Small().Tinted(Theme.Muted).Centered())
             .Justify(Align.Center).Fill();
 
-    // It keeps its place while hidden, so that the search button does not move under the pointer.
-    static SceneObject PageButton(string sign, Action turn, out SceneObject button) =>
-        Stack(Icon(sign, 24).Tinted(Color.White with { A = 0.2f }).At(Anchor.Center), button = IconButton(sign, turn).Hidden())
-            .On("ui/well").Size(Theme.ControlHeight);
-
     static SceneObject Found()
     {
         var cell = new UI_GuildSearchCell();

@@ -45,7 +45,7 @@ public sealed class UI_GuildSearchRowDetail : FixNumTableController<GuildMember>
     void MembersArrived(byte result, List<GuildMember> members)
     {
         if (result == 0) tableData = members;
-        else errorToast.Show(GuildViews.MemberListRefusal(result));
+        else errorToast.Refuse(GuildViews.MemberListRefusal(result), Color.White);
         UpdateContents();
     }
 
@@ -64,7 +64,7 @@ public sealed class UI_GuildSearchRowDetail : FixNumTableController<GuildMember>
                 EventBus.Publish(new GuildEvent(GuildEvent.EventKind.GuildJoin));
                 break;
             default:
-                errorToast.Show(GuildViews.Text(result switch
+                errorToast.Refuse(result switch
                 {
                     1 => "GuildNotExists",
                     2 => "GuildMemberFull",
@@ -72,7 +72,7 @@ public sealed class UI_GuildSearchRowDetail : FixNumTableController<GuildMember>
                     21 => "GuildAlreadyApplied",
                     22 => "UnknownDBError",
                     _ => null,
-                }));
+                }, Color.White);
                 break;
         }
     }

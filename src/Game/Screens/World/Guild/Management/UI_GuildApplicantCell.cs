@@ -48,7 +48,7 @@ public sealed class UI_GuildApplicantCell : TableViewCell<GuildApplicant>
             5 when accepting => "AlreadyApplicantJoinedGuild",
             _ => "UnknownDBError",
         };
-        if (key is not null) UI_ErrorToast.Show(EtcStr.FindStr(key), Color.Red);
+        if (key is not null) UI_ErrorToast.Refuse(key);
         if (result is >= 1 and <= 4) cw.client.guildOperations.GetGuildDetail();
         else UI_GuildMemberAccept.RemoveApplicant(applicant);
     };

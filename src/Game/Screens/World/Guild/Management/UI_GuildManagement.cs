@@ -34,10 +34,10 @@ public sealed class UI_GuildManagement : ZenMonoBase
         tab.Object.SetActive(allowed);
     }
 
-    void Show(GuildManagementContentKind kind) => GuildViews.ShowAlone(contentTf, kind switch
+    void Show(GuildManagementContentKind kind) => Vx.Data.UtilExt.ActiveOnlyInSibling(contentTf, kind switch
     {
-        GuildManagementContentKind.MemberManagement => UI_GuildMemberManagement,
-        GuildManagementContentKind.MemberAccept => UI_GuildMemberAccept,
-        _ => UI_GuildSetting,
+        GuildManagementContentKind.MemberManagement => UI_GuildMemberManagement.Transform,
+        GuildManagementContentKind.MemberAccept => UI_GuildMemberAccept.Transform,
+        _ => UI_GuildSetting.Transform,
     });
 }

@@ -26,7 +26,7 @@ public sealed class UI_GuildMemberManagement : FixNumTableController<GuildMember
     void MembersArrived(byte result, List<GuildMember> members)
     {
         if (result == 0) Show(members);
-        else errorToast.Show(GuildViews.MemberListRefusal(result));
+        else errorToast.Refuse(GuildViews.MemberListRefusal(result), Color.White);
     }
 
     void Show(List<GuildMember> members)

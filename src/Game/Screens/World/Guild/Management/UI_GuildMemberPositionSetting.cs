@@ -71,7 +71,7 @@ public sealed class UI_GuildMemberPositionSetting : ZenMonoBase
     {
         if (result != 0)
         {
-            UI_ErrorToast.Show(GuildViews.Text(result is 4 or 6 or 7 ? "NoAtuthentification" : null));
+            UI_ErrorToast.Refuse(result is 4 or 6 or 7 ? "NoAtuthentification" : null, Color.White);
             return;
         }
         Announce(GuildEvent.EventKind.GuildDeleteMember, EtcStr.FindStr("DeleteMember", member.userName));

@@ -1,4 +1,3 @@
-using Vx.Data;
 using VxNet2;
 
 namespace Cinderdeep;
@@ -34,7 +33,7 @@ public sealed class UI_GuildNotice : ZenMonoBase
     void EditAnswered(int result)
     {
         if (result == 0) return;
-        errorToast.Show(EtcStr.FindStr("GuildNoticeRefused"), Color.Red);
+        errorToast.Refuse("GuildNoticeRefused");
         Operations.GetNotice();
     }
 }

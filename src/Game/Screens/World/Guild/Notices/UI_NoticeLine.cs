@@ -1,4 +1,3 @@
-using Vx.Data;
 using VxNet2;
 
 namespace Cinderdeep;
@@ -40,7 +39,7 @@ public sealed class UI_NoticeLine : ZenMonoBase
 
     public void OpenUrl()
     {
-        if (!Device.Current.OpenUrl(msgTxt.Text)) errorToast.Show(EtcStr.FindStr("GuildBadLink"), Color.Red);
+        if (!Device.Current.OpenUrl(msgTxt.Text)) errorToast.Refuse("GuildBadLink");
     }
 
     void ShowEditor(bool shown)
