@@ -80,6 +80,7 @@ public class RankingTests
         game.Click(rows[0].praiseBtn);
         game.UntilShown(Text("GotPraiseReward"));
         game.Picture("praise-sent");
+        Assert.Contains($"+20 (보유 {gems + 20})", game.Texts);
         Assert.Contains(Text("PraiseCntState", 4, 5), game.Texts);
         Assert.Equal((gems + 20, HeroName), (game.User.Gem, Assert.Single(heard)));
 

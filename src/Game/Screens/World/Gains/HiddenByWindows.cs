@@ -1,11 +1,14 @@
 namespace Cinderdeep;
 
-/// <summary>For what lies over the windows' scrims but must not cover a window: it vanishes while one reaches under it.</summary>
-public sealed class HiddenByWindows : Component
+/// <summary>Keeps the stream of loot off a window that reaches under it. Without automatic play a gain is the window's own.</summary>
+public sealed class HiddenByWindows : ZenMonoBase
 {
+    [Inject] ClientWrapper cw = null!;
+
     public Transform windows = null!;
 
-    protected override void OnFrame() => Get<CanvasGroup>().Alpha = IsOverAWindow() ? 0 : 1;
+    protected override void OnFrame() =>
+        Get<CanvasGroup>().Alpha = cw.client.HostEntity is { PlayerVisibleStat.IsAutoOn: true } && IsOverAWindow() ? 0 : 1;
 
     bool IsOverAWindow()
     {
