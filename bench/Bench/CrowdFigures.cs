@@ -69,6 +69,9 @@ static class CrowdFigures
     {
         using var crowd = SettledCrowd();
         var (bytes, records) = (0L, 0);
+
+        // A heartbeat's answer comes in among the views, and would be written into a label.
+        crowd.Client.TotalServerGapCallback = null;
         for (var i = 0; i < Views; i++)
         {
             crowd.Serve();

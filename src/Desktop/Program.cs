@@ -57,8 +57,15 @@ static class Program
         Device.Current = new DesktopDevice(settings) { DataDir = options.DataDir };
         GameApp.Start(settings, options.Scene);
 
+        // Loading the graphics driver takes about as long as building the first scene, which needs no window.
+        var firstFrame = Task.Run(() =>
+        {
+            Runtime.Step(0);
+            Runtime.Draw();
+        });
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
+        firstFrame.Wait();
         window.Run();
         Runtime.Shutdown();
     }
