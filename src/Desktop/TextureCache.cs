@@ -5,7 +5,7 @@ namespace Cinderdeep.Desktop;
 /// <summary>The engine's textures on the graphics card. Each goes up when first drawn and is dropped when long unused.</summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    const int UnusedFrames = 3600;
+    const int UnusedFrames = 3600, BandBytes = 8 << 20;
 
     readonly Dictionary<Texture, Resident> residents = [];
     uint[] patchPixels = [];
@@ -43,13 +43,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         if (native is null) throw new InvalidOperationException($"Cannot make a texture of {texture.Size} pixels: {SDL_GetError()}");
         SDL_SetTextureBlendMode(native, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
-        // Native memory, because a page of up to 64 MB should be gone at once and not at the collector's leisure.
-        var length = texture.Width * texture.Height * 4;
-        var pixels = NativeMemory.AllocZeroed((nuint)length);
+        // In bands, so that a page of up to 64 MB is never in memory twice; in native memory, so that the band is gone at once.
+        var (pitch, bandRows) = (texture.Width * 4, Math.Min(texture.Height, BandBytes / (texture.Width * 4)));
+        var pixels = NativeMemory.Alloc((nuint)(bandRows * pitch));
         try
         {
-            texture.Read?.Invoke(new Span<byte>(pixels, length));
-            SDL_UpdateTexture(native, null, (nint)pixels, texture.Width * 4);
+            for (var row = 0; row < texture.Height; row += bandRows)
+            {
+                var area = new SDL_Rect { y = row, w = texture.Width, h = Math.Min(bandRows, texture.Height - row) };
+                var band = new Span<byte>(pixels, area.h * pitch);
+                band.Clear();
+                texture.Read?.Invoke(band, row);
+                SDL_UpdateTexture(native, &area, (nint)pixels, pitch);
+            }
         }
         finally
         {

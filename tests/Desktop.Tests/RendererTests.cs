@@ -55,7 +55,7 @@ public class RendererTests
     public void PixelsAreReadOnceAndLaterPatchesStillArrive()
     {
         var reads = 0;
-        var glyphs = new Texture(8, 8, _ => reads++);
+        var glyphs = new Texture(8, 8, (_, _) => reads++);
         list.BeginPass(null, Color.Black);
         Quad(glyphs, Whole, Color.Red.Premultiplied);
         glyphs.Patches.Add(new(1, 2, 2, 1, [255, 128]));

@@ -15,7 +15,7 @@ public sealed class ArtCatalog
         var pages = ReadMany(index, () =>
         {
             var (file, width, height) = (Path.Combine(assetsDir, index.ReadString()), index.ReadInt32(), index.ReadInt32());
-            return new Texture(width, height, pixels => ReadPage(file, width, pixels));
+            return new Texture(width, height, (pixels, firstRow) => ReadRows(file, width, firstRow, pixels));
         });
         GlyphArea = (pages[index.ReadInt32()], ReadRect(index));
         for (var left = index.ReadInt32(); left > 0; left--)
@@ -45,20 +45,27 @@ public sealed class ArtCatalog
     };
 
     // A page is its sprites deflated one by one: empty space costs nothing, and all cores can share the work.
-    static unsafe void ReadPage(string file, int pageWidth, Span<byte> pixels)
+    static unsafe void ReadRows(string file, int pageWidth, int firstRow, Span<byte> pixels)
     {
         using var page = new BinaryReader(File.OpenRead(file));
-        var blocks = ReadMany(page, () =>
-            (page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadBytes(page.ReadInt32())));
+        var (blocks, endRow) = (new List<Block>(), firstRow + pixels.Length / (pageWidth * 4));
+        for (var left = page.ReadInt32(); left > 0; left--)
+        {
+            var (x, y, width, height, size) = (page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadInt32(), page.ReadInt32());
+            if (y < endRow && y + height > firstRow) blocks.Add(new(x, y, width, Math.Min(y + height, endRow), page.ReadBytes(size)));
+            else page.BaseStream.Position += size;
+        }
         fixed (byte* pinned = pixels)
         {
             var (start, length) = ((nint)pinned, pixels.Length);
             Parallel.ForEach(blocks, block =>
             {
-                var (x, y, width, height, deflated) = block;
                 var whole = new Span<byte>((void*)start, length);
-                using var rows = new BufferedStream(new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress), 16384);
-                for (var row = y; row < y + height; row++) rows.ReadExactly(whole.Slice((row * pageWidth + x) * 4, width * 4));
+                using var rows = new BufferedStream(new DeflateStream(new MemoryStream(block.Deflated), CompressionMode.Decompress), 16384);
+
+                // The rows above the first are read into its place, and overwritten.
+                for (var row = block.Y; row < block.EndRow; row++)
+                    rows.ReadExactly(whole.Slice((Math.Max(row - firstRow, 0) * pageWidth + block.X) * 4, block.Width * 4));
             });
         }
     }
@@ -68,4 +75,6 @@ public sealed class ArtCatalog
     static Vector2 ReadVector(BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle());
 
     static Rect ReadRect(BinaryReader reader) => new(ReadVector(reader), ReadVector(reader));
+
+    sealed record Block(int X, int Y, int Width, int EndRow, byte[] Deflated);
 }

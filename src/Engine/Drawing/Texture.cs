@@ -6,8 +6,8 @@ namespace Cinderdeep.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Texture.PixelReader? read = null)
 {
-    /// <summary>Fills a zeroed buffer of width × height × 4 bytes.</summary>
-    public delegate void PixelReader(Span<byte> pixels);
+    /// <summary>Fills a zeroed buffer with whole rows, of width × 4 bytes each.</summary>
+    public delegate void PixelReader(Span<byte> pixels, int firstRow = 0);
 
     public int Width => width;
 

@@ -18,7 +18,8 @@ public abstract class Component
     [field: NotCopied]
     public SceneObject Object { get; internal set; } = null!;
 
-    public Transform Transform => Object.Transform;
+    [field: NotCopied]
+    public Transform Transform { get; internal set; } = null!;
 
     public bool IsDestroyed => Object.IsDestroyed;
 

@@ -26,7 +26,11 @@ public sealed class SceneObject : IAsset<SceneObject>
     public Transform Transform { get; }
 
     /// <summary>A camera draws the objects of one layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => Transform.Layer;
+        set => Transform.Layer = value;
+    }
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -58,7 +62,7 @@ public sealed class SceneObject : IAsset<SceneObject>
 
     public T Add<T>(T component) where T : Component
     {
-        component.Object = this;
+        (component.Object, component.Transform) = (this, Transform);
         components.Add(component);
         Transform.OnComponentAdded(component);
         component.Sync();

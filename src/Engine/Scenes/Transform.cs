@@ -95,6 +95,9 @@ public class Transform
         set => Change(ref stretch, value);
     }
 
+    /// <summary>The object's, kept here because drawing reads nothing else of the object, and a crowd's do not fit the cache.</summary>
+    internal int Layer { get; set; }
+
     public Transform this[int childIndex] => children[childIndex];
 
     /// <summary>A world point in the local plane. Scales with a zero z are common here, so only x and y are inverted.</summary>

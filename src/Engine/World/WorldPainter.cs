@@ -19,7 +19,7 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         for (var i = 0; i < peers.Count; i++)
         {
             var peer = peers[i];
-            if (peer.Object.Layer != layer || !IsInView(peer)) continue;
+            if (peer.Transform.Layer != layer || !IsInView(peer)) continue;
             keys[end] = peer.SortKey;
             indexes[end++] = i;
         }
