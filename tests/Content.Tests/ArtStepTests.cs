@@ -117,9 +117,9 @@ public sealed class ArtStepTests : IDisposable
     static uint Texel(Sprite sprite, int x, int y)
     {
         var (page, corner) = (sprite.Texture, Vector2.Round(Area(sprite).Min));
-        var pixels = new byte[page.Width * page.Height * 4];
-        page.Read!(pixels);
-        return BitConverter.ToUInt32(pixels, (((int)corner.Y + y) * page.Width + (int)corner.X + x) * 4);
+        var row = new byte[page.Width * 4];
+        page.Read!(row, (int)corner.Y + y);
+        return BitConverter.ToUInt32(row, ((int)corner.X + x) * 4);
     }
 
     ArtCatalog Build()

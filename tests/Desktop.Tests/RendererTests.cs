@@ -83,7 +83,7 @@ public class RendererTests
         dir.Delete(recursive: true);
     }
 
-    static Texture Solid(uint texel) => new(2, 2, pixels => MemoryMarshal.Cast<byte, uint>(pixels).Fill(texel));
+    static Texture Solid(uint texel) => new(2, 2, (pixels, _) => MemoryMarshal.Cast<byte, uint>(pixels).Fill(texel));
 
     void Quad(Texture? texture, Rect area, Vector4 color)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cinderdeep.Tests;
 
 public sealed class AudioTests : IDisposable
@@ -36,6 +38,24 @@ public sealed class AudioTests : IDisposable
         float[] heard = [.. before, .. Mix(1000)];
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.002f);
         Assert.Equal(settled, heard[^1], 0.0001f);
+    }
+
+    [Fact]
+    public void With_no_device_stopped_music_is_not_kept()
+    {
+        var music = PlayAndStop();
+        GC.Collect();
+        Assert.False(music.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference PlayAndStop()
+        {
+            var source = Playing(Steady(0.5f, seconds: 1), loop: true);
+            var clip = new WeakReference(source.Clip);
+            source.Stop();
+            source.Clip = null;
+            return clip;
+        }
     }
 
     [Fact]
