@@ -12,6 +12,7 @@ public abstract class Component
     [NotCopied] bool created, running;
     [NotCopied] List<Routine>? routines;
     [NotCopied] internal bool started;
+    [NotCopied] internal long? failedInFrame;
     [NotCopied] internal int frameSlot = -1, lateSlot = -1;
 
     /// <summary>The object that carries this component. Not yet set in the constructor.</summary>

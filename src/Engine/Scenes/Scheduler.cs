@@ -84,7 +84,9 @@ static class Scheduler
             }
             catch (Exception error)
             {
-                Runtime.Report(error);
+                // A component that fails in frame after frame is reported once, or it would bury everything else in the log.
+                if (Clock.Frame - component.failedInFrame is not <= 1) Runtime.Report(error);
+                component.failedInFrame = Clock.Frame;
             }
         }
     }

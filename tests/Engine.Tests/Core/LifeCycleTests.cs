@@ -26,12 +26,13 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void AnErrorCostsOnlyItsComponentAndAHookMayDeactivateItsOwnTree()
+    public void AnErrorCostsOnlyItsComponentAndOneLineAndAHookMayDeactivateItsOwnTree()
     {
         var failing = new SceneObject("a").With(new Probe(calls, hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0));
         var shy = new SceneObject("b");
         shy.With(new Probe(calls, _ => shy.SetActive(false))).With(new SceneObject("c").With(new Probe(calls)));
         stage.Open(failing, shy, new SceneObject("d").With(new Probe(calls)));
+        stage.Step(3);
 
         Assert.Contains("boom", Assert.Single(stage.Logs.TakeErrors()));
         Assert.Contains("d frame", calls);
