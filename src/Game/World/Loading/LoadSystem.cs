@@ -149,11 +149,24 @@ public sealed partial class LoadSystem : Component
         }
         objPool.UnregistAndDestroyNotUsingObjByTag(MonsterUpdator.MobObjPoolTag);
         objPool.CheckAndRemoveEmptyObj();
-        EventBus.Publish(MapChangeCode.Success);
+        AnnounceArrival();
         clientWrapper.client.RunAndClearQueue();
         clientWrapper.client.UserReady();
         yield return null;
         playData.DropItemOn = playData.MapLoadDone = true;
+    }
+
+    // A screen that fails at the news must not leave the map half loaded for good.
+    static void AnnounceArrival()
+    {
+        try
+        {
+            EventBus.Publish(MapChangeCode.Success);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     static IEnumerator CheckLoadMapState(Operation load)

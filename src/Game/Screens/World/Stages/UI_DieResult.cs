@@ -30,6 +30,6 @@ public sealed class UI_DieResult : ZenMonoBase
         var mapCode = ClientWrapper.client.dieMapCode;
         if (mapCode == 0) return;
         ClientWrapper.client.dieMapCode = 0;
-        if (gameData.MapOf(mapCode).type == MapInfo.Type.Stage) stageMapFailObj.SetActive(true);
+        if (gameData.MapInfo.Find(map => map.code == mapCode)?.type == MapInfo.Type.Stage) stageMapFailObj.SetActive(true);
     }
 }

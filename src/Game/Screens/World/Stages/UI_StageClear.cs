@@ -44,7 +44,12 @@ public sealed class UI_StageClear : ZenMonoBase
         if (HasNextStage && gameData.StageMapOf(userInfo.Chapter + (isEndOfChapter ? 1 : 0)) is { } map) Leave(map.code, -1);
     }
 
-    public void ToHome() => Leave(0, 0);
+    public void ToHome()
+    {
+        // For one who is there already, no map change would come to close the panel.
+        if (cw.client.UserInfo.MapCode == 0) Object.SetActive(false);
+        else Leave(0, 0);
+    }
 
     protected override void OnEnable()
     {
