@@ -91,7 +91,9 @@ public partial class GameClient
 
     void StoreItemCount(int itemCode, int count)
     {
-        if (gameData.itemDic[itemCode].itemType == Item.ItemType.Equipment) UserInfo.GetOrAddLevelItem(itemCode).Count = count;
+        var item = gameData.itemDic[itemCode];
+        if (item.itemType == Item.ItemType.Equipment) UserInfo.GetOrAddLevelItem(itemCode).Count = count;
         else UserInfo.CountableItems[itemCode] = count;
+        UserInfo.UnlockSkillOf(item);
     }
 }
