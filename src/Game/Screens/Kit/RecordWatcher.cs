@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using VxNet2;
 
 namespace Cinderdeep;
@@ -12,14 +13,19 @@ public sealed class RecordWatcher : ZenMonoBase
 
     public Action onReplaced = null!;
 
-    UserInfo? seen;
+    /// <summary>Passes over the records that the server sends in the course of play.</summary>
+    public bool onlyAfterReconnect;
 
-    public override void Init() => seen = cw.client.UserInfo;
+    UserInfo? seen;
+    Socket? seenOn;
+
+    public override void Init() => (seen, seenOn) = (cw.client.UserInfo, cw.client.socket);
 
     protected override void OnFrame()
     {
         if (cw.client.UserInfo is not { } user || user == seen) return;
-        seen = user;
-        onReplaced();
+        var reconnected = cw.client.socket != seenOn;
+        Init();
+        if (reconnected || !onlyAfterReconnect) onReplaced();
     }
 }

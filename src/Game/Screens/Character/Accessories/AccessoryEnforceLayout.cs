@@ -40,7 +40,7 @@ public static class AccessoryEnforceLayout
                         Cost(Icon("icons/gold"), Label(() => popup.goldState))).Gap(Theme.Margin),
                     Button("EnforceOnce", swing.Begin).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
                 Outlook("icons/crown", "AccessoryEnforceMax", Theme.Gold).ShownIf(() => popup.isMaxLv))
-            .With(popup);
+            .With(popup, new RecordWatcher { onReplaced = popup.Refresh, onlyAfterReconnect = true });
     }
 
     /// <summary>A hollow that holds an accessory, or the dust of one that broke there.</summary>

@@ -81,7 +81,6 @@ public sealed class UI_CraftItemContext : AccessoryView
         {
             if (enforced.enforceList.Contains(itemIndex)) Init(itemIndex);
         }));
-        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => Init(itemIndex)));
     }
 
     protected override void OnDisable() => subsc.UnsubAndClear();

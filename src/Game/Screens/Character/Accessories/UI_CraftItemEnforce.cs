@@ -26,7 +26,6 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
     public int hasMatCount, costMatCount;
     public bool isMaxLv, isSafeEnforce;
 
-    readonly SubscribeObj subsc = new();
     int itemIdx;
     (long Gold, int Stones) shownFunds;
 
@@ -58,6 +57,8 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
         return true;
     }
 
+    public void Refresh() => SetData(itemIdx);
+
     public void ClickEnforce()
     {
         Log.Info("ClickEnforce");
@@ -74,10 +75,7 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
     {
         base.OnEnable();
         UI_MenuStacker.StackMenu(Object);
-        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => SetData(itemIdx)));
     }
-
-    protected override void OnDisable() => subsc.UnsubAndClear();
 
     static string Price(int needed, long held) => held < needed ? $"<color=red>{needed}/{held}</color>" : $"{needed}/{held}";
 

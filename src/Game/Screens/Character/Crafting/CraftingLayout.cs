@@ -29,7 +29,7 @@ public static class CraftingLayout
                     SalesLayout.SellPage(screen.SellItem = new(), hints).Hidden(),
                     SalesLayout.StandPage(screen.UI_SalesStand = new()).Hidden()).Fill().Ref(out screen.contentTf))
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem))
-            .With(screen);
+            .With(screen, new RecordWatcher { onReplaced = screen.Reopen, onlyAfterReconnect = true });
     }
 
     static SceneObject CraftPage(UI_CraftItem page, UI_TutorialNotice hints) =>

@@ -1,5 +1,3 @@
-using Vx.Data;
-
 namespace Cinderdeep;
 
 /// <summary>The crafting window: four pages, of which one shows.</summary>
@@ -13,7 +11,6 @@ public sealed class UI_Craft : ZenMonoBase
     public UI_BatchEnforce UI_BatchEnforce = null!;
     public Transform contentTf = null!;
 
-    readonly SubscribeObj subsc = new();
     Component openPage = null!;
 
     public void SelectCraftItem() => Show(CraftItem);
@@ -24,26 +21,23 @@ public sealed class UI_Craft : ZenMonoBase
 
     public void SelectBatchEnforce() => Show(UI_BatchEnforce);
 
+    // A reply may have been lost with the connection, so the page starts over from the new record.
+    public void Reopen()
+    {
+        openPage.Object.SetActive(false);
+        openPage.Object.SetActive(true);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         menuStacker.StackMenu(Object);
         SelectCraftItem();
-        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => Reopen()));
     }
-
-    protected override void OnDisable() => subsc.UnsubAndClear();
 
     void Show(Component page)
     {
         openPage = page;
         foreach (var child in contentTf.Children) child.Object.SetActive(child.Object == page.Object);
-    }
-
-    // A reply may have been lost with the connection, so the page starts over from the new record.
-    void Reopen()
-    {
-        openPage.Object.SetActive(false);
-        openPage.Object.SetActive(true);
     }
 }

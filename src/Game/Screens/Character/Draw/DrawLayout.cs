@@ -18,7 +18,7 @@ public static class DrawLayout
                 Stack(Row(GemButton(screen, Batch.One), GemButton(screen, Batch.Five), GemButton(screen, Batch.Ten),
                     GemButton(screen, Batch.Fourty).Primary(), AdButton(screen)).Gap(12).Ref(out screen.gotchaBtns)).Height(76))
             .Header(Currency(UI_CurrencyTxt.CurrencyType.Gem))
-            .With(screen)
+            .With(screen, new RecordWatcher { onReplaced = screen.RecordReplaced })
             .With(Rates(screen.lvPopup = new()));
         screen.closeBtn = window.CloseButton();
         return window;

@@ -55,6 +55,16 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
         else Refuse(ErrorKind.NotEnoughGem);
     }
 
+    public void RecordReplaced()
+    {
+        UpdateLineState();
+
+        // An ad ends with a new record too, but its draw is only sent after that.
+        if (gotchaBtns.ActiveSelf) return;
+        BecomeIdle();
+        ClearResults("Idle");
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -30,7 +30,7 @@ public static class InventoryLayout
                         EquipmentLayout.Pane(scene, screen.equipableItemContext = new()).Hidden(),
                         AccessoryLayout.Pane(scene, screen.craftItemContext = new()).Hidden(),
                         StackPane(screen.selectedCountableItemContext = new()).Hidden()).Width(440)).Gap(12).Fill())
-            .With(screen);
+            .With(screen, new RecordWatcher { onReplaced = screen.RecordReplaced });
     }
 
     static SceneObject Filter(string icon, string key, Action choose) =>

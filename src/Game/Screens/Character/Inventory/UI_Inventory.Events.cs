@@ -7,12 +7,25 @@ public sealed partial class UI_Inventory
     /// <summary>The item code, or an accessory's index, that the open pane shows.</summary>
     public int? Selected { get; private set; }
 
+    /// <summary>Fills the list again, and keeps the chosen entry open if it is still there.</summary>
+    public void RecordReplaced()
+    {
+        var (chosen, wasAccessory) = (Selected, craftItemContext.IsRunning);
+        OnActive();
+        if (chosen is not { } entry) return;
+        if (wasAccessory)
+        {
+            if (User.CraftedItems.ElementAtOrDefault(entry) is not null) ShowAccessory(entry);
+        }
+        else if (User.HasLevelItems.ContainsKey(entry))
+            EventBus.Publish(new UI_InvenItemEvent { code = entry, itemType = UI_InvenItemEvent.ItemType.EquipableItem });
+    }
+
     void Subscribe()
     {
         subsc.AddUnsub(EventBus.Subscribe<UI_InvenItemEvent>(OnItemChosen));
         subsc.AddUnsub(EventBus.Subscribe<UI_EquipableItemEvent>(OnEquipmentOutcome));
         subsc.AddUnsub(EventBus.Subscribe<PotionItemEvent>(OnPotionUsed));
-        subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => OnActive()));
         subsc.AddUnsub(EventBus.Subscribe<UI_CraftItemContext>(OnAccessoryChosen));
         subsc.AddUnsub(EventBus.Subscribe<CraftItemEnforceEvent>(OnAccessoriesEnhanced));
         subsc.AddUnsub(EventBus.Subscribe<OptionAppliedEvent>(OnOptionApplied));
@@ -32,10 +45,12 @@ public sealed partial class UI_Inventory
         }
     }
 
-    void OnAccessoryChosen(UI_CraftItemContext view)
+    void OnAccessoryChosen(UI_CraftItemContext view) => ShowAccessory(view.itemIndex);
+
+    void ShowAccessory(int index)
     {
-        craftItemContext.Init(view.itemIndex);
-        ShowPane(craftItemContext, view.itemIndex);
+        craftItemContext.Init(index);
+        ShowPane(craftItemContext, index);
     }
 
     void OnAccessoriesEnhanced(CraftItemEnforceEvent enhanced)

@@ -83,6 +83,12 @@ public abstract class OptionScreen : ZenMonoContext
         SendApply();
     }
 
+    public void RecordReplaced()
+    {
+        waiting = false;
+        Refresh();
+    }
+
     protected static void Refuse(EqOptionError.ErrorType errorType) => EventBus.Publish(new EqOptionError { errorType = errorType });
 
     protected abstract void SendReroll();

@@ -37,7 +37,7 @@ public static class OptionsLayout
                     Button(price, reroll).Primary(),
                     Button("OptionApply", screen.Apply).Positive().EnabledIf(() => screen.HasOpenSlot)).Gap(10).Width(360)).Fill())
             .Header(Cost(Icon(() => screen.matIcon), Number(() => screen.matItemCnt)))
-            .With(screen)
+            .With(screen, new RecordWatcher { onReplaced = screen.RecordReplaced })
             .With(Confirmation("OptionDiscardTitle", Label("OptionDiscardQuestion"), screen.ForceEnforce, "OptionDiscard")
                 .Ref(out screen.confirmPopup));
     }

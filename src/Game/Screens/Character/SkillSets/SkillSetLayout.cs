@@ -15,7 +15,7 @@ public static class SkillSetLayout
                 Sets(sets).Fill().Ref(out screen.skillListTf),
                 Detail(screen).Fill().Hidden().Ref(out screen.detailTf))
             .OnClose(screen.Close)
-            .With(screen)
+            .With(screen, new RecordWatcher { onReplaced = sets.RecordReplaced })
             .With(NameDialog(screen).Ref(out screen.SetNamePopup), DeleteDialog(sets.deleteConfirmPopup = doomed));
         window.Deactivated += () => doomed.Object.SetActive(false);
         return window;

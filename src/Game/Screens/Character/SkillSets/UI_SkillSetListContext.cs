@@ -22,6 +22,12 @@ public sealed class UI_SkillSetListContext : ZenMonoContext
         UpdateVals();
     }
 
+    public void RecordReplaced()
+    {
+        nowSend = false;
+        OnActive();
+    }
+
     public void NewSkillSet()
     {
         if (nowSend) return;

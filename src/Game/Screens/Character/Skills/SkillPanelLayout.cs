@@ -40,7 +40,8 @@ public static class SkillPanelLayout
                 off: Showing("NoOffer", [learned], [offer]), on: Showing("Offer", [offer, cards], [learned]));
 
         // The screen comes first: the pages that the animator shows read the stats that it has just rebuilt.
-        return window.With(screen, screen.anim = new Animator { Controller = controller });
+        return window.With(screen, screen.anim = new Animator { Controller = controller })
+            .With(new RecordWatcher { onReplaced = screen.OnActive });
 
         Clip Showing(string name, SceneObject[] shown, SceneObject[] hidden) => shown.Concat(hidden)
             .Aggregate(Clip.Pose(name), (clip, part) => clip.Part(part.Path[(window.Path.Length + 1)..]).Active(shown.Contains(part)));

@@ -43,7 +43,8 @@ public static class StatSkillLayout
                 Caption("StatSkillMastered").ShownIf(() => view.isMaxLv)).Gap(4).Fill(),
             controls);
         row.Height(rowHeight).With(view, new UI_StatSkillCell { skillContext = view });
-        return Column(List(page.list = new UI_IntList(), row).Fill(), Caption(noteKey).Centered()).With(page);
+        return Column(List(page.list = new UI_IntList(), row).Fill(), Caption(noteKey).Centered())
+            .With(page, new RecordWatcher { onReplaced = page.RecordReplaced });
     }
 
     static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost, Expression<Func<bool>> affordable)

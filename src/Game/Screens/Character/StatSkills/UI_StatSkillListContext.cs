@@ -27,6 +27,12 @@ public sealed class UI_StatSkillListContext : ZenMonoContext
         UpdateVals();
     }
 
+    public void RecordReplaced()
+    {
+        UI_StatSkillContext.LvSend = false;
+        OnActive();
+    }
+
     public void UpdateGold() => UpdateVal(nameof(Gold));
 
     // What one row spends, or the hunt brings in meanwhile, changes what every row can afford.

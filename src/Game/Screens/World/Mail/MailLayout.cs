@@ -11,7 +11,7 @@ public static class MailLayout
         return Window("MenuMail", Theme.Medium with { Y = 504 },
                 List(list, Mail(), "NoMail").Fill().Bind(() => screen.Codes, list, nameof(list.CodeList)))
             .Header(Currency(CurrencyType.Gold), Currency(CurrencyType.Gem), Currency(CurrencyType.GoldenKey))
-            .With(screen);
+            .With(screen, new RecordWatcher { onReplaced = screen.UpdateMails });
     }
 
     static SceneObject Mail()

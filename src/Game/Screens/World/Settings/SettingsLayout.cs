@@ -17,7 +17,7 @@ public static class SettingsLayout
                     Line("icons/games", "SettingsLinkNote", Button("SettingsLink", screen.AddGoogleLoginWay).Width(144)).Ref(out screen.addGoogleLoginWayBtn),
                     Line("icons/people", "SettingsCommunityNote", Button("SettingsCommunity", screen.OpenCafe).Width(144)),
                     Line("icons/logout", "SettingsLogoutNote", Button("SettingsLogout", screen.Logout).Danger().Width(144))))
-            .With(screen);
+            .With(screen, new RecordWatcher { onReplaced = screen.OnActive });
     }
 
     static SceneObject Line(string icon, string key, SceneObject control) => Row(Icon(icon, 36), Label(key).Fill(), control).Gap(12);

@@ -13,6 +13,8 @@ public sealed class UI_Setting : ZenMonoBase
     public Slider fxVolume = null!, bgmVolume = null!;
     public SceneObject addGoogleLoginWayBtn = null!;
 
+    public override void OnActive() => addGoogleLoginWayBtn.SetActive(!cw.client.UserInfo.HasGoogleLoginWay);
+
     public void BgmValueChanged(float value) => soundManager.bgmVolume = value;
 
     public void FxcvalueChanged(float value) => soundManager.fxVolume = value;
@@ -46,6 +48,5 @@ public sealed class UI_Setting : ZenMonoBase
         base.OnEnable();
         UI_MenuStacker.StackMenu(Object);
         (fxVolume.Value, bgmVolume.Value) = (soundManager.fxVolume, soundManager.bgmVolume);
-        addGoogleLoginWayBtn.SetActive(!cw.client.UserInfo.HasGoogleLoginWay);
     }
 }

@@ -41,7 +41,7 @@ public static class StageLayout
                     Label("StageNext").Tinted(Theme.Muted).OneLine(),
                     Label().TextSize(38).OneLine().Outlined(3).Ref(out screen.curStage),
                     Button("MapChallenge", screen.EnterStage).Grand().Width(208)).Gap(Theme.Margin).Height(68))
-            .With(screen);
+            .With(screen, new RecordWatcher { onReplaced = screen.RecordReplaced });
     }
 
     static SceneObject Win()

@@ -39,6 +39,12 @@ public sealed class UI_Stage : ZenMonoBase
         cw.client.SendMapChange(map.code, -1, 0);
     }
 
+    public void RecordReplaced()
+    {
+        mapChangeClicked = false;
+        OnActive();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
