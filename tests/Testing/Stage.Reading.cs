@@ -12,7 +12,7 @@ public partial class Stage
         [.. Labels.Select(label => label.Lines.PlainText), .. All<TextMesh>().Select(text => text.Lines.PlainText).Where(text => text != "")];
 
     /// <summary>The running components of a type.</summary>
-    public IEnumerable<T> All<T>() where T : Component => Scenes.AllRoots.ToList().SelectMany(Running).OfType<T>();
+    public IEnumerable<T> All<T>() where T : Component => Scenes.AllRoots.ToList().SelectMany(Running<T>);
 
     /// <summary>The first component of a type in the open scenes, a running one if there is any.</summary>
     public T Find<T>() where T : Component =>
@@ -49,7 +49,8 @@ public partial class Stage
 
     IEnumerable<string> MissingTexts() => Texts.Where(text => MissingKey().IsMatch(text)).Select(text => $"A text is missing: {text}");
 
-    static IEnumerable<Component> Running(SceneObject root) => root.ActiveSelf ? root.GetInChildren<Component>().Where(c => c.IsRunning) : [];
+    static IEnumerable<T> Running<T>(SceneObject root) where T : Component =>
+        root.GetInChildren<T>(activeOnly: true).Where(component => component.IsRunning);
 
     static bool IsVisible(Graphic graphic)
     {

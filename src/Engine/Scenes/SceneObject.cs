@@ -98,11 +98,12 @@ public sealed class SceneObject : IAsset<SceneObject>
     /// <summary>The first on this object or below it, active or not.</summary>
     public T? FindInChildren<T>() where T : class => GetInChildren<T>().FirstOrDefault();
 
-    /// <summary>All on this object and below it, active or not, depth first.</summary>
-    public IEnumerable<T> GetInChildren<T>() where T : class => Tree().SelectMany(node => node.components.OfType<T>());
+    /// <summary>All on this object and below it, depth first.</summary>
+    public IEnumerable<T> GetInChildren<T>(bool activeOnly = false) where T : class =>
+        Tree(activeOnly).SelectMany(node => node.components.OfType<T>());
 
     /// <summary>This object and all below it, depth first.</summary>
-    public List<SceneObject> Tree()
+    public List<SceneObject> Tree(bool activeOnly = false)
     {
         var nodes = new List<SceneObject>();
         Collect(this);
@@ -110,6 +111,7 @@ public sealed class SceneObject : IAsset<SceneObject>
 
         void Collect(SceneObject node)
         {
+            if (activeOnly && !node.ActiveSelf) return;
             nodes.Add(node);
             foreach (var child in node.Transform.Children) Collect(child.Object);
         }
