@@ -22,9 +22,25 @@ public sealed partial class Playthrough
     public void AssertRecordsAgree()
     {
         Play(0.4f);
+        Assert.True(RecordDifferences() is [], string.Join('\n', RecordDifferences().Take(20)));
+    }
+
+    /// <summary>For a hero who may be gaining something all the time, which the client learns only with the next view.</summary>
+    public void UntilRecordsAgree()
+    {
+        // No reply tells of the skill that a full set grants; the skill screen works it out when it opens.
+        var unannounced = Client.gameData.Skills.Where(skill => skill.gradeReward != 0)
+            .Select(skill => $"server $.HasSkills.{skill.code} = true");
+        for (var frames = 0; RecordDifferences().Except(unannounced).ToList() is [_, ..] differences; frames++, Step())
+        {
+            if (frames == 30) throw Failure(string.Join('\n', differences.Take(20)));
+        }
+    }
+
+    List<string> RecordDifferences()
+    {
         var (server, client) = (Values(Account.Record), Values(User));
-        var differences = server.Except(client).Select(line => $"server {line}").Concat(client.Except(server).Select(line => $"client {line}")).ToList();
-        Assert.True(differences.Count == 0, string.Join('\n', differences.Take(20)));
+        return [.. server.Except(client).Select(line => $"server {line}"), .. client.Except(server).Select(line => $"client {line}")];
     }
 
     static List<string> Values(UserInfo record)

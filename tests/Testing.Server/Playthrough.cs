@@ -20,6 +20,9 @@ public sealed partial class Playthrough : Stage
         Launch(services);
     }
 
+    /// <summary>Raised in every frame, when the server's frames have arrived and before the client handles them.</summary>
+    public event Action? FramesArrived;
+
     public TestServer Server { get; }
 
     public GameClient Client => Service<ClientWrapper>().client;
@@ -111,7 +114,11 @@ public sealed partial class Playthrough : Stage
     }
 
     /// <summary>Accepts the error lines that a lost connection writes, and no others.</summary>
-    public void ExpectConnectionErrors() => Assert.All(Logs.TakeErrors(), line => Assert.Contains("Connect Lose!", line));
+    public void ExpectConnectionErrors()
+    {
+        string[] expected = ["Connect Lose!", "SendException", "ReceiveExceptionSystem.Net.Sockets"];
+        if (Array.Find(Logs.TakeErrors(), line => !expected.Any(line.StartsWith)) is { } other) throw Failure(other);
+    }
 
     public override void Dispose()
     {
@@ -130,6 +137,7 @@ public sealed partial class Playthrough : Stage
     {
         base.BeforeFrame();
         Server.Step(Root?.ClientWrapper.client);
+        FramesArrived?.Invoke();
     }
 
     static ProjectInstaller? Root => Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();

@@ -24,6 +24,15 @@ public sealed class LogCapture : IDisposable
         }
     }
 
+    public void Clear()
+    {
+        lock (lines)
+        {
+            lines.Clear();
+            errors.Clear();
+        }
+    }
+
     public void Dispose() => Log.Written -= Add;
 
     void Add(string line, bool isError)

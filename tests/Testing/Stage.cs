@@ -63,6 +63,12 @@ public partial class Stage : IDisposable
         }
     }
 
+    /// <summary>Fails now for what would otherwise fail the test at its end.</summary>
+    public void AssertNothingIsWrong()
+    {
+        if (MissingTexts().Concat(Logs.TakeErrors()).FirstOrDefault() is { } problem) throw Failure(problem);
+    }
+
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
@@ -80,8 +86,8 @@ public partial class Stage : IDisposable
         if (!Background.WaitForAll(TimeSpan.FromSeconds(30))) throw Failure("Background work did not end");
     }
 
-    protected StageException Failure(string message) =>
-        new($"{message}\nOn screen: {string.Join(" | ", Texts)}\n{string.Join('\n', Logs.TakeErrors().Take(3))}");
+    public StageException Failure(string message) =>
+        new($"{message}\nOn screen: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\n{string.Join('\n', Logs.TakeErrors().Take(3))}");
 }
 
 public sealed class StageException(string message) : Exception(message);
