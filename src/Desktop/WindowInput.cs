@@ -14,6 +14,7 @@ sealed unsafe class WindowInput(SDL_Window* window)
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, At(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT =>
                 new(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, At(e.button.x, e.button.y)),
+            SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.PointerCancel),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, At(e.wheel.mouse_x, e.wheel.mouse_y), Wheel: e.wheel.y),
             SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key =>
                 new(e.key.down ? InputKind.KeyDown : InputKind.KeyUp, Key: key),

@@ -43,11 +43,13 @@ public static class Runtime
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
     public static DrawList Draw()
     {
-        drawList.Clear();
         Layout.Flush();
-        Camera.DrawAll(drawList);
-        Canvas.DrawAll(drawList);
-        GuideRenderer.DrawOverCanvases(drawList);
+        Glyphs.SharpenWhenDue();
+
+        // The first overflow clears out the glyphs of earlier frames; a second means that this frame's own do not fit.
+        if (TryPaint() || TryPaint()) return drawList;
+        Glyphs.Blur();
+        TryPaint();
         return drawList;
     }
 
@@ -71,6 +73,7 @@ public static class Runtime
         Scheduler.Reset();
         Input.Reset();
         Mixer.Reset();
+        Glyphs.Sharpen();
         Clock.Reset();
         IsPaused = RunInBackground = QuitRequested = false;
         UnhandledError = null;
@@ -100,5 +103,16 @@ public static class Runtime
         {
             Log.Error(second);
         }
+    }
+
+    /// <summary>False when the glyphs overflowed on the way, which spoils the text that was painted before.</summary>
+    static bool TryPaint()
+    {
+        var generation = Glyphs.Generation;
+        drawList.Clear();
+        Camera.DrawAll(drawList);
+        Canvas.DrawAll(drawList);
+        GuideRenderer.DrawOverCanvases(drawList);
+        return generation == Glyphs.Generation;
     }
 }

@@ -4,7 +4,7 @@ namespace Cinderdeep.Engine;
 public static class Input
 {
     static readonly Queue<InputEvent> queued = [];
-    static uint held, pressed, released;
+    static uint held, released;
 
     public static Vector2 PointerPosition { get; private set; }
 
@@ -19,8 +19,6 @@ public static class Input
 
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
-    public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
-
     public static bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
     /// <summary>Queues an event for the next frame.</summary>
@@ -29,10 +27,11 @@ public static class Input
     internal static void BeginFrame()
     {
         PointerPressed = PointerReleased = false;
-        Wheel = pressed = released = 0;
+        Wheel = released = 0;
         while (queued.TryPeek(out var e))
         {
-            if (e.Kind is InputKind.PointerDown or InputKind.PointerUp && (PointerPressed || PointerReleased)) break;
+            var isButton = e.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerCancel;
+            if (isButton && (PointerPressed || PointerReleased)) break;
             queued.Dequeue();
             MovePointer(e);
             if (!Pointer.Handle(e)) PressKey(e);
@@ -42,7 +41,7 @@ public static class Input
     internal static void Reset()
     {
         queued.Clear();
-        Wheel = held = pressed = released = 0;
+        Wheel = held = released = 0;
         PointerHeld = PointerPressed = PointerReleased = false;
         PointerPosition = Vector2.Zero;
     }
@@ -54,17 +53,13 @@ public static class Input
         if (e.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp) PointerPosition = e.Position;
         if (e.Kind == InputKind.Wheel) Wheel += e.Wheel;
         if (e.Kind == InputKind.PointerDown) PointerHeld = PointerPressed = true;
-        if (e.Kind == InputKind.PointerUp) (PointerHeld, PointerReleased) = (false, true);
+        if (e.Kind is InputKind.PointerUp or InputKind.PointerCancel && PointerHeld) (PointerHeld, PointerReleased) = (false, true);
     }
 
     // A key whose press an input field took was never held, so its release does not count either.
     static void PressKey(InputEvent e)
     {
-        if (e.Kind == InputKind.KeyDown)
-        {
-            pressed |= Bit(e.Key) & ~held;
-            held |= Bit(e.Key);
-        }
+        if (e.Kind == InputKind.KeyDown) held |= Bit(e.Key);
         else if (e.Kind == InputKind.KeyUp)
         {
             released |= Bit(e.Key) & held;

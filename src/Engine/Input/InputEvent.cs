@@ -11,6 +11,9 @@ public enum InputKind
     PointerDown,
     PointerUp,
 
+    /// <summary>The window lost the pointer, and may never see its release. A press or drag ends, and is no click.</summary>
+    PointerCancel,
+
     /// <summary>The wheel turned; positive is away from the player.</summary>
     Wheel,
 

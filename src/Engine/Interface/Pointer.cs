@@ -39,8 +39,8 @@ public static class Pointer
         var (canvases, onCanvas) = (Canvas.Shown, screenPosition / Canvas.Scale);
         var i = canvases.Count - 1;
         for (; i >= 0 && canvases[i].Order >= 0; i--) Raycast(canvases[i].RectTransform, onCanvas, true, results);
-        if (Camera.Main is { } camera)
-            foreach (var canvas in WorldCanvas.Clickable) Raycast(canvas.RectTransform, camera.ScreenToWorld(screenPosition), true, results);
+        if (Camera.Main?.ScreenToWorld(screenPosition) is { } inWorld)
+            foreach (var canvas in WorldCanvas.Clickable) Raycast(canvas.RectTransform, inWorld, true, results);
         for (; i >= 0; i--) Raycast(canvases[i].RectTransform, onCanvas, true, results);
     }
 
@@ -61,7 +61,8 @@ public static class Pointer
             {
                 case InputKind.PointerDown: Press(); break;
                 case InputKind.PointerMove: Move(); break;
-                case InputKind.PointerUp: Release(); break;
+                case InputKind.PointerUp: Release(canClick: true); break;
+                case InputKind.PointerCancel: Release(canClick: false); break;
                 case InputKind.Wheel: Scroll(e.Wheel); break;
                 case not InputKind.KeyUp: taken = Selected?.Find<IKeyboardHandler>()?.OnKeyboard(e) ?? false; break;
             }
@@ -76,6 +77,7 @@ public static class Pointer
     internal static void Update()
     {
         if (Selected is { ActiveInHierarchy: false }) Selected = null;
+        if (dragging && dragged is { IsRunning: false }) Handle(new(InputKind.PointerCancel));
         Hovered = dragging ? null : Handler<IPressHandler>(Top());
     }
 
@@ -89,7 +91,7 @@ public static class Pointer
 
     static void Press()
     {
-        if (pressed is not null || dragged is not null) Release();
+        Release(canClick: false);
         var top = Top();
         (pressed, dragged, pressedAt) = (Handler<IPressHandler>(top), Handler<IDragHandler>(top), Position);
         Selected = pressed?.Object;
@@ -110,12 +112,12 @@ public static class Pointer
         handler.OnDrag(Position);
     }
 
-    static void Release()
+    static void Release(bool canClick)
     {
         var ended = dragging ? dragged as IDragHandler : null;
         (dragged, dragging) = (null, false);
         ended?.OnEndDrag(Position);
-        EndPress(isClick: pressed == Handler<IPressHandler>(Top()));
+        EndPress(isClick: canClick && pressed == Handler<IPressHandler>(Top()));
     }
 
     static void EndPress(bool isClick)

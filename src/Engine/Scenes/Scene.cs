@@ -38,6 +38,10 @@ public sealed class Scene(string name)
     {
         IsOpen = false;
         foreach (var root in roots.ToList()) root.Refresh();
-        foreach (var root in roots.ToList()) root.Destroy();
+        while (roots is [var root, ..])
+        {
+            root.Destroy();
+            roots.Remove(root);
+        }
     }
 }

@@ -55,7 +55,7 @@ public sealed class SceneObject : IAsset<SceneObject>
         ActiveSelf = active;
         Transform.OnActiveChanged();
         Refresh();
-        if (!active) Deactivated?.Invoke();
+        if (!active && Deactivated is { } handlers) Runtime.Guard(handlers, static run => run());
     }
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -136,8 +136,11 @@ public sealed class SceneObject : IAsset<SceneObject>
         SetActive(false);
         var nodes = Tree().FindAll(node => !node.IsDestroyed);
         foreach (var node in nodes) node.IsDestroyed = true;
+
+        // A disable hook may have switched it back on.
+        Refresh();
         foreach (var node in nodes)
-            foreach (var component in node.components) component.NotifyDestroy();
+            for (var i = 0; i < node.components.Count; i++) node.components[i].NotifyDestroy();
         Transform.SetParent(null);
         Scene?.Remove(this);
     }
@@ -156,7 +159,7 @@ public sealed class SceneObject : IAsset<SceneObject>
 
     void UpdateFlags(bool parentActive)
     {
-        var active = parentActive && ActiveSelf;
+        var active = parentActive && ActiveSelf && !IsDestroyed;
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
         Transform.OnActiveInHierarchyChanged();

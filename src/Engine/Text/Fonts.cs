@@ -9,7 +9,7 @@ public static class Fonts
 
     static readonly Lazy<SKFont?> regular = new(() => Open(SKFontStyle.Normal)), bold = new(() => Open(SKFontStyle.Bold));
     static readonly Dictionary<(int CodePoint, bool Bold), Letter> letters = [];
-    static readonly Dictionary<string, SKFont> fallbacks = [];
+    static readonly Dictionary<(string Family, bool Bold), SKFont> fallbacks = [];
 
     /// <summary>Whether a font with Hangul is installed. Without one no text can be drawn.</summary>
     public static bool Available => regular.Value is not null && bold.Value is not null;
@@ -18,12 +18,26 @@ public static class Fonts
     {
         if (letters.TryGetValue((codePoint, isBold), out var known)) return known;
         var font = (isBold ? bold : regular).Value ?? throw new InvalidOperationException("No Korean font is installed");
-        if (!font.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } other)
-            font = fallbacks.TryGetValue(other.FamilyName, out var opened) ? opened : fallbacks[other.FamilyName] = Wrap(other);
+        if (Substitute(font, codePoint, isBold) is { } other)
+        {
+            var key = (other.FamilyName, other.IsBold);
+            font = fallbacks.TryGetValue(key, out var opened) ? opened : fallbacks[key] = Wrap(other);
+        }
 
         font.Size = ProbeSize;
         var glyph = font.GetGlyph(codePoint);
         return letters[(codePoint, isBold)] = new Letter(font, glyph, font.MeasureText([glyph]) / ProbeSize);
+    }
+
+    static SKTypeface? Substitute(SKFont font, int codePoint, bool isBold)
+    {
+        if (!font.ContainsGlyph(codePoint)) return SKFontManager.Default.MatchCharacter(codePoint);
+        if (codePoint is < '가' or > '힣') return null;
+
+        // The preferred font claims every syllable, but leaves the rarer ones blank. Players type those too.
+        using var path = font.GetGlyphPath(font.GetGlyph(codePoint));
+        if (path is { IsEmpty: false }) return null;
+        return SKFontManager.Default.MatchCharacter("NanumBarunGothic", isBold ? SKFontStyle.Bold : SKFontStyle.Normal, ["ko"], codePoint);
     }
 
     static SKFont? Open(SKFontStyle style)

@@ -5,9 +5,12 @@ namespace Cinderdeep.Engine;
 /// <summary>Draws letters at their size on screen into a corner of the interface's texture. When that is full it starts over.</summary>
 static class Glyphs
 {
+    const float BlurSeconds = 10;
+
     static readonly Dictionary<(Letter, float Size, float Outline), (Rect Area, Rect Uv)> drawn = [];
     static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     static int x, y, shelfHeight;
+    static float pixelsPerTexel = 1, blurredAt;
 
     public static Texture Texture => Art.GlyphArea.Texture;
 
@@ -17,10 +20,36 @@ static class Glyphs
     /// <summary>The glyph's area in pixels from its origin on the baseline, y up, and its place in the texture.</summary>
     public static (Rect Area, Rect Uv) Get(Letter letter, float size, float outline)
     {
-        var key = (letter, MathF.Round(size * 4) / 4, MathF.Round(outline * 8) / 8);
-        if (drawn.TryGetValue(key, out var glyph)) return glyph;
-        glyph = Draw(letter, key.Item2, key.Item3);
-        return drawn[key] = glyph;
+        var key = (letter, MathF.Round(size / pixelsPerTexel * 4) / 4, MathF.Round(outline / pixelsPerTexel * 8) / 8);
+        if (!drawn.TryGetValue(key, out var glyph)) drawn[key] = glyph = Draw(letter, key.Item2, key.Item3);
+        return (new Rect(glyph.Area.Min * pixelsPerTexel, glyph.Area.Size * pixelsPerTexel), glyph.Uv);
+    }
+
+    /// <summary>Halves the resolution for a while, for a screen whose glyphs do not all fit.</summary>
+    public static void Blur()
+    {
+        (pixelsPerTexel, blurredAt) = (pixelsPerTexel * 2, Clock.UnscaledTime);
+        StartOver();
+    }
+
+    public static void SharpenWhenDue()
+    {
+        if (Clock.UnscaledTime - blurredAt > BlurSeconds) Sharpen();
+    }
+
+    public static void Sharpen()
+    {
+        if (pixelsPerTexel == 1) return;
+        pixelsPerTexel = 1;
+        StartOver();
+    }
+
+    static void StartOver()
+    {
+        x = y = shelfHeight = 0;
+        drawn.Clear();
+        Texture.DropPatches();
+        Generation++;
     }
 
     static (Rect Area, Rect Uv) Draw(Letter letter, float size, float outline)
@@ -50,13 +79,7 @@ static class Glyphs
     {
         var area = Art.GlyphArea.Area;
         if (x + width > area.Width) (x, y, shelfHeight) = (0, y + shelfHeight, 0);
-        if (y + height > area.Height)
-        {
-            x = y = shelfHeight = 0;
-            drawn.Clear();
-            Texture.DropPatches();
-            Generation++;
-        }
+        if (y + height > area.Height) StartOver();
         var place = new Rect(area.X + x, area.Y + y, width, height);
         x += width;
         shelfHeight = Math.Max(shelfHeight, height);

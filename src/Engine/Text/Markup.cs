@@ -1,30 +1,30 @@
 namespace Cinderdeep.Engine;
 
-/// <summary>Reads colour tags. A tag that is unknown, malformed or never closed stays in the text.</summary>
+/// <summary>Finds colour tags. A tag that is unknown, malformed or never closed stays in the text.</summary>
 static class Markup
 {
     const string Open = "<color=", Close = "</color>";
+    const int LongestTag = 32;
 
-    /// <summary>The length of the opening tag at the start of the text, or 0 when there is none that is closed later.</summary>
-    public static int OpeningTag(ReadOnlySpan<char> text, out Color color)
+    static readonly Stack<int> unclosed = [];
+
+    /// <summary>Adds a text's tags to an empty list, in order. A closing tag has no colour.</summary>
+    public static void FindTags(ReadOnlySpan<char> text, List<Tag> tags)
     {
-        var length = WellFormed(text, out color);
-        if (length == 0) return 0;
-        for (int i = length, depth = 1; i < text.Length; i++)
+        for (var i = 0; i < text.Length; i++)
         {
             if (text[i] != '<') continue;
-            if (WellFormed(text[i..], out _) > 0) depth++;
-            else if (ClosingTag(text[i..]) > 0 && --depth == 0) return length;
+            var rest = text.Slice(i, Math.Min(LongestTag, text.Length - i));
+            if (rest.StartsWith(Close) && unclosed.TryPop(out _)) tags.Add(new(i, Close.Length, null));
+            else if (rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end
+                && Color.TryParse(rest[Open.Length..end].Trim("'\" "), out var color))
+            {
+                unclosed.Push(tags.Count);
+                tags.Add(new(i, end + 1, color));
+            }
         }
-        return 0;
+        while (unclosed.TryPop(out var index)) tags.RemoveAt(index);
     }
 
-    public static int ClosingTag(ReadOnlySpan<char> text) => text.StartsWith(Close) ? Close.Length : 0;
-
-    static int WellFormed(ReadOnlySpan<char> text, out Color color)
-    {
-        color = default;
-        var end = text.StartsWith(Open) ? text.IndexOf('>') : -1;
-        return end > 0 && Color.TryParse(text[Open.Length..end].Trim("'\" "), out color) ? end + 1 : 0;
-    }
+    public readonly record struct Tag(int Start, int Length, Color? Color);
 }

@@ -8,9 +8,14 @@ public sealed class TextLayout
 {
     const float SmallestSize = 14, Slack = 0.05f;
 
+    // Far more than a screen holds. Text comes from other players too, and each character costs time and vertices.
+    const int LongestText = 4096;
+
+    static readonly List<Markup.Tag> tags = [];
+    static readonly Stack<Color> openColors = [];
+
     readonly List<Item> items = [];
     readonly List<(int Start, int End, float Width)> lines = [];
-    readonly List<Color> openColors = [];
     (string Text, TextStyle Style, float Width) input;
     (float Scale, int Generation) builtFor;
     float fontSize;
@@ -34,7 +39,7 @@ public sealed class TextLayout
     {
         if (input == (text, style, maxWidth)) return this;
         input = (text, style, maxWidth);
-        Read(text, style);
+        Read(text.Length > LongestText ? text[..LongestText] + '…' : text, style);
         fontSize = style.Size;
         if (style.MaxLines == 1 && WidthOf(0, items.Count) is var natural && natural > maxWidth + Slack)
             fontSize = MathF.Max(MathF.Floor(fontSize * maxWidth / natural), MathF.Min(fontSize, MathF.Max(SmallestSize, fontSize * 0.7f)));
@@ -81,19 +86,21 @@ public sealed class TextLayout
     void Read(ReadOnlySpan<char> text, TextStyle style)
     {
         items.Clear();
+        tags.Clear();
         openColors.Clear();
-        while (!text.IsEmpty)
+        if (style.Markup) Markup.FindTags(text, tags);
+        for (int at = 0, nextTag = 0, length; at < text.Length; at += length)
         {
-            int length;
-            if (style.Markup && (length = Markup.OpeningTag(text, out var color)) > 0) openColors.Add(color);
-            else if (openColors.Count > 0 && (length = Markup.ClosingTag(text)) > 0) openColors.RemoveAt(openColors.Count - 1);
-            else
+            if (nextTag < tags.Count && tags[nextTag].Start == at)
             {
-                Rune.DecodeFromUtf16(text, out var rune, out length);
-                var letter = Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, style.Bold);
-                if (rune.Value != '\r') items.Add(new Item(rune.Value, letter, openColors.Count > 0 ? openColors[^1] : null));
+                (_, length, var color) = tags[nextTag++];
+                if (color is null) openColors.Pop();
+                else openColors.Push(color.Value);
+                continue;
             }
-            text = text[length..];
+            Rune.DecodeFromUtf16(text[at..], out var rune, out length);
+            var letter = Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, style.Bold);
+            if (rune.Value != '\r') items.Add(new Item(rune.Value, letter, openColors.TryPeek(out var top) ? top : null));
         }
     }
 
@@ -101,7 +108,7 @@ public sealed class TextLayout
     void Break(float maxWidth, int maxLines)
     {
         lines.Clear();
-        IsCut = false;
+        IsCut = input.Text.Length > LongestText;
         var start = 0;
         do
         {
@@ -129,7 +136,8 @@ public sealed class TextLayout
     void EndWithEllipsis(int start, int end, float maxWidth)
     {
         var dots = Fonts.Find('…', input.Style.Bold);
-        while (end > start && WidthOf(start, end) + dots.Advance * fontSize > maxWidth) end--;
+        var width = WidthOf(start, end) + dots.Advance * fontSize;
+        while (end > start && width > maxWidth) width -= items[--end].Letter.Advance * fontSize;
         items[end] = items[end] with { CodePoint = '…', Letter = dots };
         lines.Add((start, end + 1, WidthOf(start, end + 1)));
         IsCut = true;
@@ -148,7 +156,8 @@ public sealed class TextLayout
         const float leastLuma = 0.58f;
         var luma = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
         var isMeantToBeDark = MathF.Max(color.R, color.B) < 0.5f;
-        return isMeantToBeDark ? color : Color.Lerp(color, Color.White with { A = color.A }, (leastLuma - luma) / MathF.Max(1 - luma, 0.01f));
+        if (isMeantToBeDark) return color;
+        return Color.Lerp(color, Color.White with { A = color.A }, (leastLuma - luma) / MathF.Max(1 - luma, 0.01f));
     }
 
     static float Offset(Align align, float free) => align switch { Align.Center => free / 2, Align.End => free, _ => 0 };

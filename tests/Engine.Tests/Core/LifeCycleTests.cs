@@ -40,6 +40,40 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsDestroyedStaysDeadWhateverItsHooksAndItsNextParentDo()
+    {
+        var (stubborn, child, home) = (new SceneObject("a"), new SceneObject("b").With(new Probe(calls)), new SceneObject("home"));
+        stubborn.With(child).With(new Probe(calls, hook =>
+        {
+            if (hook == "disable") stubborn.SetActive(true);
+            if (hook == "destroy") stubborn.Add<Wired>();
+        }));
+        stubborn.Deactivated += () => throw new InvalidOperationException("boom");
+        stage.Open(stubborn, home);
+
+        stubborn.Destroy();
+        calls.Clear();
+        child.Transform.SetParent(home.Transform);
+        stage.Step();
+        Assert.Empty(calls);
+        Assert.Contains("boom", Assert.Single(stage.Logs.TakeErrors()));
+    }
+
+    [Fact]
+    public void AShutdownAlsoEndsWhatALastHookLeavesBehind()
+    {
+        var heir = new SceneObject("heir");
+        new SceneObject("a").With(new Probe(calls, hook =>
+        {
+            if (hook == "destroy") heir.SurviveSceneChanges();
+        })).SurviveSceneChanges();
+
+        Runtime.Shutdown();
+        Assert.True(heir.IsDestroyed);
+        Assert.Empty(Scenes.AllRoots);
+    }
+
+    [Fact]
     public void ASceneChangeDestroysAllButWhatSurvivesAndAnAdditiveLoadNothing()
     {
         var (lost, kept) = (new SceneObject("lost"), new SceneObject("kept").With(new Probe(calls)));

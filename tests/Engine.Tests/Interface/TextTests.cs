@@ -8,6 +8,7 @@ public class TextTests
     [InlineData("<color=red>never closed", "<color=red>never closed")]
     [InlineData("<color=ember>a</color>", "<color=ember>a</color>")]
     [InlineData("<color=red>a<color=blue>b</color>", "<color=red>ab")]
+    [InlineData("</color><color=red>a</color></color>", "</color>a</color>")]
     [InlineData("<b>1 < 2</b><color=", "<b>1 < 2</b><color=")]
     public void OnlyWholeColourTagsAreMarkup(string text, string shown)
     {
@@ -30,5 +31,18 @@ public class TextTests
         var layout = new TextLayout().Set(text, style, width);
         Assert.Equal((lines * style.LineHeight, cut), (layout.Size.Y, layout.IsCut));
         Assert.InRange(layout.Size.X, 0, width);
+    }
+
+    [Theory]
+    [InlineData("<color=red>", "")]
+    [InlineData("<color=", "")]
+    [InlineData("<color=red><color=", "</color>")]
+    [InlineData(" ", "끝")]
+    [InlineData("가", "")]
+    public void AnEndlessTextIsCutShort(string unit, string end)
+    {
+        var text = string.Concat(Enumerable.Repeat(unit, 60_000 / unit.Length)) + end;
+        Assert.True(new TextLayout().Set(text, new(18) { MaxLines = 1 }, 300).IsCut);
+        Assert.InRange(new TextLayout().Set(text, new(18), 300).PlainText.Length, 1, 5000);
     }
 }

@@ -28,9 +28,16 @@ public abstract class Graphic : Component, ITinted
     {
         if (meshValid && !IsStaleAt(pixelsPerUnit)) return mesh.Vertices;
         mesh.Clear();
-        Build(mesh, pixelsPerUnit);
-        foreach (var component in Object.components)
-            if (component is MeshEffect { Enabled: true } effect) effect.ModifyMesh(mesh.Vertices);
+        try
+        {
+            Build(mesh, pixelsPerUnit);
+            foreach (var component in Object.components)
+                if (component is MeshEffect { Enabled: true } effect) effect.ModifyMesh(mesh.Vertices);
+        }
+        catch (Exception error)
+        {
+            Runtime.Report(error);
+        }
         meshValid = true;
         return mesh.Vertices;
     }
