@@ -24,6 +24,14 @@ public class ProgressTableTests : ShippedTables
     }
 
     [Fact]
+    public void Gold_alone_buys_no_vault_key_that_the_richest_box_would_pay_back()
+    {
+        const int Key = 20002, Box = 5002, RichestLevel = 99;
+        var boxGold = Monster(Box, RichestLevel).Get("RewardGoldMax");
+        Assert.DoesNotContain(Tables.NpcShop, row => row.itemCode == Key && row.costItemCount.Sum() == 0 && row.goldPrice < boxGold);
+    }
+
+    [Fact]
     public void A_bare_hero_fells_the_first_monster_in_three_hits_and_outlasts_several()
     {
         var meadow = Map(101);

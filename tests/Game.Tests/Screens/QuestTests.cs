@@ -13,7 +13,7 @@ public sealed class QuestTests
             (account.Record.RepeatQuestData.ItemEnforce, account.Record.RepeatQuestData.GotExpCount) = (25, 3200));
         game.OpenMenu(Text("MenuQuests"));
         game.Until(() => Marks(game) is [NewMarkKind.RepeatQuest]);
-        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "25/10", "40 x2", "3200/5000", "10 x0" });
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "25/10", "40 x2", "3200/5000", "20 x0" });
         game.Picture("quests-repeat");
 
         game.Click(ClaimButton(game.All<UI_RepeatQuestCellContext>().Single(quest => quest.canGet)));
