@@ -11,8 +11,9 @@ public sealed partial class Playthrough
     /// <summary>What the replies keep current in the client's record; the rest it learns only with a whole record.</summary>
     static readonly string[] KeptCurrent =
     [
-        nameof(UserInfo.Gold), nameof(UserInfo.Gem), nameof(UserInfo.GoldenKey), nameof(UserInfo.CountableItems), nameof(UserInfo.HasLevelItems),
-        nameof(UserInfo.CraftedItems), nameof(UserInfo.CraftedItemSellInfo), nameof(UserInfo.SkillSet), nameof(UserInfo.SkillSetIdx),
+        nameof(UserInfo.Gold), nameof(UserInfo.Gem), nameof(UserInfo.GoldenKey), nameof(UserInfo.CountableItems),
+        nameof(UserInfo.HasLevelItems), nameof(UserInfo.CraftedItems), nameof(UserInfo.CraftedItemSellInfo),
+        nameof(UserInfo.SkillSet), nameof(UserInfo.SkillSetIdx),
         nameof(UserInfo.HasSkills), nameof(UserInfo.HasStatSkills), nameof(UserInfo.GotchaInfo), nameof(UserInfo.PotionSetting),
         nameof(UserInfo.MapCode), nameof(UserInfo.GuildId), nameof(UserInfo.NowTutorialStep), nameof(UserInfo.Chapter),
         nameof(UserInfo.ChapterClearLevel), nameof(UserInfo.RaidRewardInfo), nameof(UserInfo.BoughtNpcShopCodes),

@@ -140,7 +140,8 @@ public sealed partial class Playthrough : Stage
         FramesArrived?.Invoke();
     }
 
-    static ProjectInstaller? Root => Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();
+    static ProjectInstaller? Root =>
+        Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();
 
     Playthrough TakeOver(Bot maker)
     {

@@ -83,7 +83,8 @@ public partial class Stage
 
     Label? Labelled(string text)
     {
-        var matches = All<Label>().Where(label => label.Lines.PlainText == text && label.Object.FindInParents<Selectable>() is not null).ToList();
+        var matches = All<Label>()
+            .Where(label => label.Lines.PlainText == text && label.Object.FindInParents<Selectable>() is not null).ToList();
         return matches.FirstOrDefault(label => IsReachable(label.Object)) ?? matches.FirstOrDefault(label => !IsVisible(label));
     }
 

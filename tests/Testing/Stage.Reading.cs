@@ -9,14 +9,19 @@ public partial class Stage
 
     /// <summary>What the labels and the world's texts say, without colour tags.</summary>
     public List<string> Texts =>
-        [.. Labels.Select(label => label.Lines.PlainText), .. All<TextMesh>().Select(text => text.Lines.PlainText).Where(text => text != "")];
+    [
+        .. Labels.Select(label => label.Lines.PlainText),
+        .. All<TextMesh>().Select(text => text.Lines.PlainText).Where(text => text != ""),
+    ];
 
     /// <summary>The running components of a type.</summary>
     public IEnumerable<T> All<T>() where T : Component => Scenes.AllRoots.ToList().SelectMany(Running<T>);
 
     /// <summary>The first component of a type in the open scenes, a running one if there is any.</summary>
     public T Find<T>() where T : Component =>
-        All<T>().FirstOrDefault() ?? Scenes.AllRoots.SelectMany(root => root.GetInChildren<T>()).FirstOrDefault() ?? throw Failure($"No {typeof(T).Name}");
+        All<T>().FirstOrDefault()
+            ?? Scenes.AllRoots.SelectMany(root => root.GetInChildren<T>()).FirstOrDefault()
+            ?? throw Failure($"No {typeof(T).Name}");
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text));
 

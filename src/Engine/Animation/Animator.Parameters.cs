@@ -10,8 +10,6 @@ public partial class Animator
 
     double[] Values => values ??= [.. Graph.Parameters.Values.Select(parameter => (double)parameter.Initial)];
 
-    public float GetFloat(string name) => (float)Value(name, ParameterKind.Float);
-
     public void SetFloat(string name, float value) => Value(name, ParameterKind.Float) = value;
 
     public int GetInteger(string name) => (int)Value(name, ParameterKind.Int);

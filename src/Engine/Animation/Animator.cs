@@ -39,7 +39,7 @@ public partial class Animator : Component
     public bool IsIn(string state) => StateNamed(state) is var found && Playheads[found.Layer].State == found;
 
     /// <summary>Goes to a state at once, or restarts it, at a moment from 0 to 1.</summary>
-    public void Play(string state, float from = 0, float fade = 0) => Enter(StateNamed(state), Maths.Clamp01(from), fade);
+    public void Play(string state, float from = 0) => Enter(StateNamed(state), Maths.Clamp01(from), fade: 0);
 
     /// <summary>Takes the transitions that are due, moves on by some seconds, poses the parts and raises the events passed.</summary>
     public void Update(float seconds)

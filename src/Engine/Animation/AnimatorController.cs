@@ -50,8 +50,8 @@ public sealed class AnimatorController
         .State(on).To(off.Name, When.False(parameter), fade);
 
     /// <summary>Adds a layer that plays the clip whose index an integer holds.</summary>
-    public AnimatorController Select(string parameter, IEnumerable<Clip> clips, float fade = 0) => clips.Index()
-        .Aggregate(Layer(), (all, one) => all.State(one.Item).FromAny().To(one.Item.Name, When.Is(parameter, one.Index), fade));
+    public AnimatorController Select(string parameter, IEnumerable<Clip> clips) => clips.Index()
+        .Aggregate(Layer(), (all, one) => all.State(one.Item).FromAny().To(one.Item.Name, When.Is(parameter, one.Index)));
 
     internal sealed record Plan(
         ImmutableArray<(Clip Clip, string? Speed, int Layer)> States,

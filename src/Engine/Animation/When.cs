@@ -22,13 +22,6 @@ public sealed class When
     public static When Is(string parameter, params int[] values) =>
         new(new Test(parameter, ParameterKind.Int, value => values.Contains((int)value)));
 
-    public static When IsNot(string parameter, params int[] values) =>
-        new(new Test(parameter, ParameterKind.Int, value => !values.Contains((int)value)));
-
-    public static When Above(string parameter, float limit) => new(new Test(parameter, ParameterKind.Float, value => value > limit));
-
-    public static When Below(string parameter, float limit) => new(new Test(parameter, ParameterKind.Float, value => value < limit));
-
     public static When operator &(When a, When b) => new([.. a.Tests, .. b.Tests]) { WaitsForEnd = a.WaitsForEnd || b.WaitsForEnd };
 
     internal readonly record struct Test(string Parameter, ParameterKind Kind, Func<double, bool> Holds);

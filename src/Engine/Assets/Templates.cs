@@ -5,8 +5,6 @@ public static class Templates
 {
     static readonly Dictionary<string, Func<SceneObject>> builders = [];
 
-    public static IEnumerable<string> Addresses => builders.Keys;
-
     public static void Register(string address, Func<SceneObject> build) => builders[address] = build;
 
     /// <summary>Registers a template at a path of the built-in resources.</summary>

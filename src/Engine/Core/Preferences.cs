@@ -30,7 +30,7 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static string GetString(string key, string absent = "") => Get(key, absent);
+    public static string GetString(string key) => Get(key, "");
 
     public static int GetInt(string key, int absent = 0) => Get(key, absent);
 
@@ -66,8 +66,8 @@ public static class Preferences
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var stream = new FileStream(file + ".new", options))
         {
-            using (var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-                values.WriteTo(writer);
+            var readable = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+            using (var writer = new Utf8JsonWriter(stream, readable)) values.WriteTo(writer);
             stream.Flush(flushToDisk: true);
         }
         File.Move(file + ".new", file, overwrite: true);

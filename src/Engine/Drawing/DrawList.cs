@@ -72,7 +72,9 @@ public sealed class DrawList
         foreach (ref var vertex in vertices.AsSpan(firstVertex..vertexCount)) vertex.Color *= alpha;
     }
 
+    /// <summary>The batches that go into one texture, or onto the screen when that is null.</summary>
     public record struct Pass(Texture? Target, Color Background, int FirstBatch, int BatchCount);
 
+    /// <summary>A run of vertices that share a texture and a clip rectangle.</summary>
     public record struct Batch(Texture? Texture, Rect? Clip, int FirstVertex, int VertexCount);
 }

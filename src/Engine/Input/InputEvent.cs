@@ -3,6 +3,7 @@ namespace Cinderdeep.Engine;
 /// <summary>Something the player did. Positions are screen pixels from the bottom-left corner.</summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = default, string Text = "", float Wheel = 0);
 
+/// <summary>What an <see cref="InputEvent"/> reports, and so which of its parts count.</summary>
 public enum InputKind
 {
     PointerMove,

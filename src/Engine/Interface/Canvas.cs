@@ -13,7 +13,8 @@ public sealed class Canvas : Component
     public int Order { get; init; }
 
     /// <summary>Screen pixels to one reference pixel.</summary>
-    public static float Scale => MathF.Max(MathF.Min(Runtime.ScreenSize.X / ReferenceSize.X, Runtime.ScreenSize.Y / ReferenceSize.Y), 0.01f);
+    public static float Scale =>
+        MathF.Max(MathF.Min(Runtime.ScreenSize.X / ReferenceSize.X, Runtime.ScreenSize.Y / ReferenceSize.Y), 0.01f);
 
     internal static Matrix3x2 ToScreen => new(Scale, 0, 0, -Scale, 0, Runtime.ScreenSize.Y);
 
@@ -21,7 +22,8 @@ public sealed class Canvas : Component
     internal static List<Canvas> Shown => shown;
 
     public static SceneObject Create(string name, int order) =>
-        new SceneObject(name, new RectTransform { Pivot = Vector2.Zero, Size = Runtime.ScreenSize / Scale }).With(new Canvas { Order = order });
+        new SceneObject(name, new RectTransform { Pivot = Vector2.Zero, Size = Runtime.ScreenSize / Scale })
+            .With(new Canvas { Order = order });
 
     internal static void FitAll()
     {

@@ -39,10 +39,14 @@ readonly struct Painter(DrawList list, Matrix3x2 toTarget, float pixelsPerUnit, 
         {
             var (min, max, far) = (hole.Min, hole.Max, Everywhere.Max);
             ReadOnlySpan<Rect> around =
-                [new(0, 0, far.X, min.Y), new(0, max.Y, far.X, far.Y), new(0, min.Y, min.X, hole.Height), new(max.X, min.Y, far.X, hole.Height)];
+            [
+                new(0, 0, far.X, min.Y), new(0, max.Y, far.X, far.Y),
+                new(0, min.Y, min.X, hole.Height), new(max.X, min.Y, far.X, hole.Height),
+            ];
             foreach (var strip in around) Add(graphic, matrix, tint, strip);
         }
-        else if (clip is not { } visible || visible.Overlaps(graphic.RectTransform.Rect.Transformed(matrix))) Add(graphic, matrix, tint, clip);
+        else if (clip is not { } visible || visible.Overlaps(graphic.RectTransform.Rect.Transformed(matrix)))
+            Add(graphic, matrix, tint, clip);
     }
 
     void Add(Graphic graphic, in Matrix3x2 matrix, Vector4 tint, Rect? clip)

@@ -20,6 +20,7 @@ public interface IDragHandler
     void OnEndDrag(Vector2 position);
 }
 
+/// <summary>A component that gets the wheel while the pointer is over its object or one below it.</summary>
 public interface IWheelHandler
 {
     /// <summary>False when it has nothing to scroll, which passes the turn on to its parents.</summary>

@@ -9,7 +9,8 @@ public sealed class WorldCanvas : Renderer
     /// <summary>Whether its controls get the pointer.</summary>
     public bool TakesClicks { get; init; }
 
-    public override Rect LocalBounds => new(this.RectTransform.Rect.Min - new Vector2(Reach), this.RectTransform.Size + new Vector2(2 * Reach));
+    public override Rect LocalBounds =>
+        new(this.RectTransform.Rect.Min - new Vector2(Reach), this.RectTransform.Size + new Vector2(2 * Reach));
 
     internal static List<WorldCanvas> Clickable { get; } = [];
 

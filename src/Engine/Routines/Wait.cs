@@ -16,12 +16,6 @@ public sealed class Wait
         return new(() => Clock.Time >= end);
     }
 
-    public static Wait UnscaledSeconds(float seconds)
-    {
-        var end = Clock.UnscaledTime + seconds;
-        return new(() => Clock.UnscaledTime >= end);
-    }
-
     public static Wait FixedStep()
     {
         var steps = Clock.FixedSteps;

@@ -3,13 +3,10 @@ namespace Cinderdeep.Engine;
 /// <summary>The known scenes and the open ones. Loads and unloads happen at the start of a frame, one per frame, in order.</summary>
 public static class Scenes
 {
-    static readonly OrderedDictionary<string, Action<Scene>> builders = [];
+    static readonly Dictionary<string, Action<Scene>> builders = [];
     static readonly List<Scene> open = [];
     static readonly Queue<Action> requests = [];
     static float loadedAt;
-
-    /// <summary>In the order of registration; the first is the scene that the game starts in.</summary>
-    public static IReadOnlyList<string> Names => builders.Keys;
 
     /// <summary>The open scene that was opened first.</summary>
     public static Scene? Active => open.FirstOrDefault();

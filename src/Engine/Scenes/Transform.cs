@@ -151,7 +151,8 @@ public class Transform
     }
 
     /// <summary>A transform with the same pose, outside any hierarchy.</summary>
-    internal virtual Transform CopyPose() => new() { localPosition = localPosition, localRotation = localRotation, localScale = localScale };
+    internal virtual Transform CopyPose() =>
+        new() { localPosition = localPosition, localRotation = localRotation, localScale = localScale };
 
     internal virtual void OnActiveChanged() { }
 

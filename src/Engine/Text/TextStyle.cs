@@ -1,5 +1,6 @@
 namespace Cinderdeep.Engine;
 
+/// <summary>How a text is set, apart from its colour.</summary>
 /// <param name="Size">The font size in reference pixels.</param>
 public readonly record struct TextStyle(float Size, bool Bold = false)
 {

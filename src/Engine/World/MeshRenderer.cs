@@ -22,11 +22,6 @@ public sealed class MeshRenderer : Renderer
     /// <summary>One for each vertex, or none for white.</summary>
     public Color[] Colors { get; set; } = [];
 
-    /// <summary>One point of <see cref="Texture"/> for each vertex, from 0 to 1 with y down, or none.</summary>
-    public Vector2[] Uvs { get; set; } = [];
-
-    public Texture? Texture { get; set; }
-
     public override Rect LocalBounds => bounds;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 worldToTarget)
@@ -36,7 +31,7 @@ public sealed class MeshRenderer : Renderer
         {
             var (a, b, c) = (Corner(Triangles[i], toTarget), Corner(Triangles[i + 1], toTarget), Corner(Triangles[i + 2], toTarget));
             if (a.Color.W + b.Color.W + c.Color.W <= 0) continue;
-            var quad = list.AddQuads(Texture, 1);
+            var quad = list.AddQuads(null, 1);
             (quad[0], quad[1], quad[2], quad[3]) = (a, b, c, c);
         }
     }
@@ -44,5 +39,5 @@ public sealed class MeshRenderer : Renderer
     Vertex Corner(int index, in Matrix3x2 toTarget) => new(
         Vector2.Transform(Vertices[index], toTarget),
         Colors.Length > 0 ? Colors[index].Premultiplied : Vector4.One,
-        Uvs.Length > 0 ? Uvs[index] : Vector2.Zero);
+        Vector2.Zero);
 }

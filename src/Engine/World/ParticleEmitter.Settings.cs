@@ -44,9 +44,6 @@ public sealed partial class ParticleEmitter
     /// <summary>A factor on the size, from birth to death.</summary>
     public Curve SizeOverLife { get; set; } = Steady;
 
-    /// <summary>Degrees at birth.</summary>
-    public RandomRange Angle { get; set; }
-
     /// <summary>Degrees per second.</summary>
     public RandomRange Spin { get; set; }
 

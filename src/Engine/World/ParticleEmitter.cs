@@ -64,7 +64,6 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
                 Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * Speed.Draw(), space),
                 Lifetime = Lifetime.Draw(),
                 FullSize = Size.Draw() * MathF.Sqrt(MathF.Abs(space.GetDeterminant())),
-                Angle = float.DegreesToRadians(Angle.Draw()),
                 Spin = float.DegreesToRadians(Spin.Draw()),
             });
         }

@@ -4,6 +4,7 @@ namespace Cinderdeep.Engine;
 public sealed class SpriteRenderer : Renderer, ITinted, IPictured
 {
     static readonly Mesh sliced = new();
+    static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(-1, 1);
 
     Vector2? size;
 
@@ -16,8 +17,6 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
     /// <summary>Mirrors the sprite about its pivot.</summary>
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>The drawn size in world units: the sprite's own until it is set. A sprite's border is not stretched.</summary>
     public Vector2 Size
     {
@@ -25,15 +24,13 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
         set => size = value;
     }
 
-    public override Rect LocalBounds => Sprite is null ? default : FlipX || FlipY ? Area(Sprite).Transformed(Flip) : Area(Sprite);
-
-    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    public override Rect LocalBounds => Sprite is null ? default : FlipX ? Area(Sprite).Transformed(Flip) : Area(Sprite);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 worldToTarget)
     {
         if (Sprite is not { } sprite || Color.A <= 0) return;
         var toTarget = Transform.Flat * worldToTarget;
-        if (FlipX || FlipY) toTarget = Flip * toTarget;
+        if (FlipX) toTarget = Flip * toTarget;
         var color = Material.VertexColor(Color);
         if (size is null || sprite.Border == default)
         {

@@ -32,7 +32,8 @@ public sealed partial class AddressableStore : Component
     public SceneObject? LoadObjFromResourceFolder(string path) =>
         objDicFromResource.TryGetValue(path, out var cached) ? cached : objDicFromResource[path] = Assets.LoadResource<SceneObject>(path);
 
-    public void LoadObjWithCallback(AddressableLoadRequest request, Action<SceneObject?>? callback) => LoadObjByPathWithCallback(request.path, callback);
+    public void LoadObjWithCallback(AddressableLoadRequest request, Action<SceneObject?>? callback) =>
+        LoadObjByPathWithCallback(request.path, callback);
 
     public void LoadObjByPathWithCallback(string address, Action<SceneObject?>? callback)
     {
@@ -62,7 +63,8 @@ public sealed partial class AddressableStore : Component
     }
 
     /// <summary>Loads a template past the cache.</summary>
-    public void LoadSigle(AddressableLoadRequest request, Action<SceneObject?> callback) => Assets.LoadAsync<SceneObject>(request.path).WhenDone(callback);
+    public void LoadSigle(AddressableLoadRequest request, Action<SceneObject?> callback) =>
+        Assets.LoadAsync<SceneObject>(request.path).WhenDone(callback);
 
     public void ReleaseObj(string address)
     {

@@ -36,5 +36,6 @@ static class MemberPath
         else ((PropertyInfo)member).SetValue(target, value);
     }
 
-    static MemberInfo Require(object owner, string name) => Find(owner.GetType(), name) ?? throw new MissingMemberException(owner.GetType().Name, name);
+    static MemberInfo Require(object owner, string name) =>
+        Find(owner.GetType(), name) ?? throw new MissingMemberException(owner.GetType().Name, name);
 }

@@ -49,5 +49,6 @@ public class ZenMonoContext : ZenMonoBase, IZenMonoContext
     }
 
     /// <summary>Drops the binders that are gone or belong to another context. True when there were any.</summary>
-    public virtual bool ValidateBinders() => binders.RemoveAll(binder => binder is null or { IsDestroyed: true } || binder.zenContext != this) > 0;
+    public virtual bool ValidateBinders() =>
+        binders.RemoveAll(binder => binder is null or { IsDestroyed: true } || binder.zenContext != this) > 0;
 }

@@ -36,7 +36,9 @@ public class FixNumTableController<T> : Component
 
         var (size, group) = (cellBase.RectTransform.SizeDelta, LayoutTf.Object.Find<LayoutGroup>());
         var (spacing, padding) = (group?.Spacing ?? 0, group?.Padding.Total ?? default);
-        if (layoutType == FixNumTableController.LayoutType.Horizontal) LayoutTf.SizeDelta = size with { X = (size.X + spacing) * count + padding.X };
-        if (layoutType == FixNumTableController.LayoutType.Vertical) LayoutTf.SizeDelta = size with { Y = (size.Y + spacing) * count + padding.Y };
+        if (layoutType == FixNumTableController.LayoutType.Horizontal)
+            LayoutTf.SizeDelta = size with { X = (size.X + spacing) * count + padding.X };
+        if (layoutType == FixNumTableController.LayoutType.Vertical)
+            LayoutTf.SizeDelta = size with { Y = (size.Y + spacing) * count + padding.Y };
     }
 }

@@ -6,7 +6,9 @@ public class TableViewController<T> : ViewController, IGuided
     public Edges padding, visibleRectPadding;
     public Vector2 spacing;
 
-    /// <summary>Rows of <see cref="column"/> cells grow downwards; when that is 0, columns of <see cref="row"/> cells grow rightwards.</summary>
+    /// <summary>
+    /// Rows of <see cref="column"/> cells grow downwards; when that is 0, columns of <see cref="row"/> cells grow rightwards.
+    /// </summary>
     public int column = 1, row = 1;
 
     /// <summary>Holds the template, as its first child, and the cells. It lies at the content's top-left corner.</summary>

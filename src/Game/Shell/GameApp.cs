@@ -14,7 +14,8 @@ public static class GameApp
     public static void Start(Settings settings, string? scene, PhoneServices? services = null)
     {
         if (scene is not null && !DeveloperScenes.All.ContainsKey(scene))
-            throw LaunchException.BadInput($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", DeveloperScenes.All.Keys)}.");
+            throw LaunchException.BadInput(
+                $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", DeveloperScenes.All.Keys)}.");
 
         (Settings, Services) = (settings, services ?? new PhoneServices());
         Scenes.Register(TitleScene, TitleLayout.Build);

@@ -17,7 +17,9 @@ public partial class Room
         return EnemyList[^1];
     }
 
-    /// <summary>Sets the monsters of the room's level on the players: the first in the middle of the spawn area, the rest around it.</summary>
+    /// <summary>
+    /// Sets the monsters of the room's level on the players: the first in the middle of the spawn area, the rest around it.
+    /// </summary>
     protected void SpawnLevel()
     {
         var (row, area) = (Tables.Rows.MobSpawnInfo.First(row => row.code == Map.code && row.level == Level), Terrain.File.mobSpawnPos[0]);

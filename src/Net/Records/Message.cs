@@ -45,8 +45,7 @@ public sealed class Message
     }
 
     /// <summary>A protocol time stamp as a local time.</summary>
-    public static DateTime ConvertFromUnixNano(long nanoseconds) =>
-        DateTime.UnixEpoch.AddTicks(nanoseconds / TimeSpan.NanosecondsPerTick).ToLocalTime();
+    public static DateTime ConvertFromUnixNano(long nanoseconds) => Vx.Data.UtilExt.ConvertFromUnixNano(nanoseconds);
 
     internal static DateTime ReadTime(Buffer buffer) => ConvertFromUnixNano(buffer.readInt64());
 }

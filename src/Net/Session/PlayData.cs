@@ -61,7 +61,8 @@ public sealed class PlayData
     public double ConnectionCheckSec => MapLoadDone && !SyncBlock ? 2 : 6;
 
     /// <summary>The whole seconds that remain of a period whose length is a setting; never below 0.</summary>
-    public int SecondsLeft(DateTime start, string setting) => Math.Max((int)(start.AddSeconds(props.Get(setting)) - Clock.Now).TotalSeconds, 0);
+    public int SecondsLeft(DateTime start, string setting) =>
+        Math.Max((int)(start.AddSeconds(props.Get(setting)) - Clock.Now).TotalSeconds, 0);
 
     /// <summary>Removes the boss rooms whose wait has run out; true if there were any.</summary>
     public bool UpdateReadyMap()

@@ -10,7 +10,7 @@ public class AnimatorTests : WorldTest
 
     static readonly AnimatorController Fighter = new AnimatorController()
         .State(Idle).To("Walk", When.Is("State", 2, 3) & When.False("Rooted"), fade: 0.5f)
-        .State(Walk).To("Idle", When.IsNot("State", 2, 3), fade: 0.5f)
+        .State(Walk).To("Idle", When.Is("State", 0, 1), fade: 0.5f)
         .State(Attack, speed: "AttackSpeed").To("Idle", When.Ended)
         .FromAny().To("Attack", When.Trigger("Attack"));
 

@@ -28,7 +28,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void AnErrorCostsOnlyItsComponentAndOneLineAndAHookMayDeactivateItsOwnTree()
     {
-        var failing = new SceneObject("a").With(new Probe(calls, hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0));
+        var failing = new SceneObject("a")
+            .With(new Probe(calls, hook => _ = hook == "frame" ? throw new InvalidOperationException("boom") : 0));
         var shy = new SceneObject("b");
         shy.With(new Probe(calls, _ => shy.SetActive(false))).With(new SceneObject("c").With(new Probe(calls)));
         stage.Open(failing, shy, new SceneObject("d").With(new Probe(calls)));

@@ -21,7 +21,8 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Open(File);
 
         Assert.Equal(("잿불", 0.25f, 7), (Preferences.GetString("name"), Preferences.GetFloat("volume"), Preferences.GetInt("name", 7)));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(File));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(File));
     }
 
     [Fact]
@@ -34,6 +35,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Open(File);
             Preferences.Set("fresh", 1);
         }
-        Assert.Equal(damaged, folder.GetFiles("*.damaged-*").OrderBy(file => file.Name).Select(file => System.IO.File.ReadAllText(file.FullName)));
+        Assert.Equal(damaged,
+            folder.GetFiles("*.damaged-*").OrderBy(file => file.Name).Select(file => System.IO.File.ReadAllText(file.FullName)));
     }
 }

@@ -49,8 +49,13 @@ public sealed class BindingTests : IDisposable
     [Fact]
     public void ATriggerFiresOncePerTrueValue()
     {
-        var states = new AnimatorController().State(Clip.Pose("Rest")).To("Jump", When.Trigger("Go")).State(Clip.Once("Jump", 0.2f)).To("Rest", When.Ended);
-        var view = Box().With(screen, new Animator { Controller = states }).Drives("Go", () => screen.flag, trigger: true);
+        var states = new AnimatorController().State(Clip.Pose("Rest")).To("Jump", When.Trigger("Go"))
+            .State(Clip.Once("Jump", 0.2f)).To("Rest", When.Ended);
+        var animator = new Animator { Controller = states };
+        var binder = new ZenAnimatorBinder { zenContext = screen, animator = animator };
+        binder.BindingPairs = [new("Go", nameof(screen.flag), ParameterKind.Trigger)];
+        screen.AddBinder(binder);
+        var view = Box().With(screen, animator, binder);
         stage.Show(view);
         screen.flag = true;
         screen.UpdateVal(nameof(screen.flag));

@@ -1,5 +1,6 @@
 namespace Cinderdeep.Engine;
 
+/// <summary>A control that is clicked: pressed and released with the pointer on it.</summary>
 public class Button : Selectable
 {
     public event Action? Clicked;

@@ -28,8 +28,6 @@ public sealed class InputField : Selectable, IDragHandler, IKeyboardHandler
 
     public int CharacterLimit { get; set; } = 200;
 
-    public bool DigitsOnly { get; set; }
-
     public bool IsEditing => Pointer.Selected == Object && Interactable;
 
     public string Text
@@ -139,7 +137,7 @@ public sealed class InputField : Selectable, IDragHandler, IKeyboardHandler
     {
         var (start, end) = Selection;
         var room = Math.Max(CharacterLimit - text.Length + end - start, 0);
-        typed = string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)).Take(room));
+        typed = string.Concat(typed.Where(c => !char.IsControl(c)).Take(room));
         if (typed is [.., var last] && char.IsHighSurrogate(last)) typed = typed[..^1];
         var before = text;
         text = text[..start] + typed + text[end..];

@@ -10,9 +10,6 @@ public class Toggle : Selectable
     /// <summary>Shown while the toggle is on.</summary>
     public SceneObject? OnFace { get; set; }
 
-    /// <summary>Shown while the toggle is off.</summary>
-    public SceneObject? OffFace { get; set; }
-
     /// <summary>Setting it raises <see cref="ValueChanged"/>, as a click does. The last choice of a group stays on.</summary>
     public bool IsOn
     {
@@ -31,11 +28,11 @@ public class Toggle : Selectable
 
     void Set(bool on, bool notify)
     {
-        var others = Object?.FindInParents<ToggleGroup>()?.Object.GetInChildren<Toggle>().Where(other => other != this && other.isOn).ToList();
+        var others = Object?.FindInParents<ToggleGroup>()?.Object.GetInChildren<Toggle>()
+            .Where(other => other != this && other.isOn).ToList();
         var changes = on != isOn && !(notify && !on && others is []);
         if (changes) isOn = on;
         OnFace?.SetActive(isOn);
-        OffFace?.SetActive(!isOn);
         if (!changes) return;
         if (on) others?.ForEach(other => other.Set(false, notify));
         if (notify) ValueChanged?.Invoke(on);

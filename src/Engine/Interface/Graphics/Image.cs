@@ -15,7 +15,7 @@ public enum FillMethod
     Radial,
 }
 
-/// <summary>A sprite stretched over the rectangle, sliced if it has a border. With no sprite it draws nothing, but can still be hit.</summary>
+/// <summary>A sprite stretched over the rectangle, sliced if it has a border. With none it is unseen, but can be hit.</summary>
 public class Image : Graphic, IPictured
 {
     public Sprite? Sprite { get; set => Change(ref field, value, resizes: true); }

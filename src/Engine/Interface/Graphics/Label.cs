@@ -28,9 +28,6 @@ public sealed class Label : Graphic
 
     public override float PreferredWidth => naturalWidth ??= MathF.Ceiling(Measure(float.PositiveInfinity).X);
 
-    /// <summary>The preferred height at the rectangle's present width.</summary>
-    public float PreferredHeight => HeightAt(this.RectTransform.Size.X);
-
     /// <summary>The text as it is laid out in the rectangle.</summary>
     public TextLayout Lines => shown.Set(Text, Style, this.RectTransform.Size.X);
 
@@ -41,7 +38,8 @@ public sealed class Label : Graphic
 
     public override float HeightAt(float width) => Style.MaxLines == 1 ? Style.LineHeight : Measure(width).Y;
 
-    private protected override void Build(Mesh mesh, float pixelsPerUnit) => Lines.Build(mesh, this.RectTransform.Rect, Color, pixelsPerUnit);
+    private protected override void Build(Mesh mesh, float pixelsPerUnit) =>
+        Lines.Build(mesh, this.RectTransform.Rect, Color, pixelsPerUnit);
 
     private protected override bool IsStaleAt(float pixelsPerUnit) => !shown.IsBuiltFor(pixelsPerUnit);
 }

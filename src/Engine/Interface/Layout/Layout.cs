@@ -1,6 +1,6 @@
 namespace Cinderdeep.Engine;
 
-/// <summary>Lays out the rectangles whose content or size changed, once per frame. Widths come first, since heights depend on them.</summary>
+/// <summary>Lays out the rectangles whose content or size changed, once per frame. Widths come first: heights depend on them.</summary>
 public static class Layout
 {
     static readonly Queue<RectTransform> queue = [];
@@ -19,8 +19,8 @@ public static class Layout
         flushing = false;
     }
 
-    public static float PreferredWidth(RectTransform rect) => rect.Hints.Width
-        ?? MathF.Max(rect.Hints.MinWidth, rect.layout is { Enabled: true } group ? group.MeasureWidth() : rect.graphic?.PreferredWidth ?? 0);
+    public static float PreferredWidth(RectTransform rect) => rect.Hints.Width ?? MathF.Max(
+        rect.Hints.MinWidth, rect.layout is { Enabled: true } group ? group.MeasureWidth() : rect.graphic?.PreferredWidth ?? 0);
 
     public static float PreferredHeight(RectTransform rect, float width) =>
         rect.Hints.Height ?? (rect.layout is { Enabled: true } group ? group.MeasureHeight(width) : rect.graphic?.HeightAt(width) ?? 0);

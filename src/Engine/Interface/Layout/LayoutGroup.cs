@@ -1,5 +1,6 @@
 namespace Cinderdeep.Engine;
 
+/// <summary>How a <see cref="LayoutGroup"/> lines up its children.</summary>
 public enum Flow
 {
     Row,

@@ -1,5 +1,6 @@
 namespace Cinderdeep.Engine;
 
+/// <summary>What a rectangle asks of the layout. The default takes the size of its content, where its group puts it.</summary>
 /// <param name="Width">A fixed width in place of the content's.</param>
 /// <param name="Height">A fixed height in place of the content's.</param>
 /// <param name="MinWidth">The least that it asks for, however narrow its content is.</param>

@@ -1,5 +1,6 @@
 namespace Cinderdeep.Engine;
 
+/// <summary>The way from an interface object, or a component on one, to its rectangle.</summary>
 public static class RectExtensions
 {
     extension(SceneObject obj)

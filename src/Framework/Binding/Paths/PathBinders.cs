@@ -6,7 +6,8 @@ public sealed class UI_GameObjectActiveBinder : UI_BaseBinder
     public SceneObject activeTargetObj = null!;
     public bool isReverse;
 
-    public override void UpdateValue() => activeTargetObj.SetActive((TryGetValue(binidingPath, out var value) && (bool)(value ?? false)) ^ isReverse);
+    public override void UpdateValue() =>
+        activeTargetObj.SetActive((TryGetValue(binidingPath, out var value) && (bool)(value ?? false)) ^ isReverse);
 }
 
 public sealed class UI_ImgBinder : UI_BaseBinder

@@ -20,7 +20,8 @@ public static partial class Kit
 
     /// <summary>A large icon over its name, for the menu over the world.</summary>
     public static SceneObject MenuButton(string sprite, string key, Action? onClick) =>
-        Box(Icon(sprite, 52).At(Anchor.Top), Label(key).Small().OneLine().Outlined().At(Anchor.Bottom)).Named(key).Size(64, 68).OnClick(onClick);
+        Box(Icon(sprite, 52).At(Anchor.Top), Label(key).Small().OneLine().Outlined().At(Anchor.Bottom))
+            .Named(key).Size(64, 68).OnClick(onClick);
 
     /// <summary>The screen's main action.</summary>
     public static SceneObject Primary(this SceneObject button) => button.Colored("ember");
@@ -75,14 +76,15 @@ public static partial class Kit
     }
 
     /// <summary>A line to type in; the text of <paramref name="hintKey"/> shows while it is empty.</summary>
-    public static SceneObject Field(string hintKey, int limit, bool digits = false)
+    public static SceneObject Field(string hintKey, int limit)
     {
-        var field = new InputField { CharacterLimit = limit, DigitsOnly = digits };
+        var field = new InputField { CharacterLimit = limit };
         var highlight = AtLeft(Picture("ui/fill").Tinted(Theme.Sky with { A = 0.35f }), 0);
         var text = AtLeft(Label().Plain().OneLine(), 0);
         var caret = AtLeft(Picture("ui/fill").Tinted(Theme.Gold), 2).Hidden();
         var hint = Label(hintKey).Tinted(Theme.Muted with { A = 0.7f }).OneLine().Cover();
-        (field.Label, field.Caret, field.Highlight, field.Placeholder) = (text.Get<Label>(), caret.RectTransform, highlight.RectTransform, hint);
+        (field.Label, field.Placeholder) = (text.Get<Label>(), hint);
+        (field.Caret, field.Highlight) = (caret.RectTransform, highlight.RectTransform);
         var view = Box(highlight, hint, text, caret).Cover(new Edges(14, 4)).With(new Mask());
         return Box(view).Named(hintKey).On("ui/field").Height(Theme.ControlHeight).MinWidth(160).Blocking().With(field);
 
@@ -96,7 +98,8 @@ public static partial class Kit
     static SceneObject Faced(Button button, SceneObject content)
     {
         foreach (var label in content.GetInChildren<Label>()) label.Object.OneLine().Outlined();
-        var view = Row(content).Named("Button").Justify(Align.Center).Pad(new Edges(20, 20, 0, 4)).Height(Theme.ControlHeight).MinWidth(104);
+        var view = Row(content).Named("Button").Justify(Align.Center).Pad(new Edges(20, 20, 0, 4))
+            .Height(Theme.ControlHeight).MinWidth(104);
         button.Face = view.Blocking().Get<Image>();
         return view.With(button).Colored("slate");
     }

@@ -15,7 +15,7 @@ public static partial class Kit
             _ => ("icons/exp", 96),
         };
         var amount = Label().OneLine().With(new UI_CurrencyTxt { Currency = type, needAni = counts });
-        return Row(Icon(icon, 34).At(Anchor.Left, -4), amount).Named($"{type}").On("ui/status").Justify(Align.End).Pad(new Edges(36, 12, 0, 0))
-            .MinWidth(width).Height(Theme.SmallControlHeight);
+        return Row(Icon(icon, 34).At(Anchor.Left, -4), amount).Named($"{type}").On("ui/status").Justify(Align.End)
+            .Pad(new Edges(36, 12, 0, 0)).MinWidth(width).Height(Theme.SmallControlHeight);
     }
 }

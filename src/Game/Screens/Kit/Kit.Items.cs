@@ -24,7 +24,8 @@ public static partial class Kit
         Tag(Label(grade), Theme.Muted).Tinted(color);
 
     /// <summary>A material's icon with how many are held and needed, in red while they are short.</summary>
-    public static SceneObject MaterialLine(UI_MatItemContext line) => Cost(Icon(() => line.Icon), Label(() => line.itemStateTxt)).Gap(0).With(line);
+    public static SceneObject MaterialLine(UI_MatItemContext line) =>
+        Cost(Icon(() => line.Icon), Label(() => line.itemStateTxt)).Gap(0).With(line);
 
     public static SceneObject MaterialLine(Expression<Func<NeedItemPair>> need)
     {

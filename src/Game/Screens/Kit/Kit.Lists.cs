@@ -3,7 +3,8 @@ namespace Cinderdeep;
 public static partial class Kit
 {
     /// <summary>A column that scrolls when its content is taller than the room that it is given.</summary>
-    public static SceneObject Scroll(params ReadOnlySpan<SceneObject> children) => Scroller(Column(children), horizontal: false, fits: true);
+    public static SceneObject Scroll(params ReadOnlySpan<SceneObject> children) =>
+        Scroller(Column(children), horizontal: false, fits: true);
 
     /// <summary>
     /// A long list that recycles its cells. The cell needs a <c>Height</c> and is as wide as the list; with several
@@ -23,7 +24,7 @@ public static partial class Kit
         return view.With(table);
     }
 
-    /// <summary>A short scrolling list with a cell for every row. The cell needs a <c>Height</c>, or in a row or grid a <c>Size</c>.</summary>
+    /// <summary>A short scrolling list, with a cell per row. The cell needs a <c>Height</c>, or in a row or grid a <c>Size</c>.</summary>
     public static SceneObject List<T>(FixNumTableController<T> list, SceneObject cell, string? emptyKey = null, Flow flow = Flow.Column)
     {
         var content = Cells(list, cell, flow);
@@ -59,7 +60,9 @@ public static partial class Kit
         content.Hint(hints => hints with { FitsHeight = fits });
         var viewport = Box(content).Named("Viewport").Cover().With(new Mask());
         var thumb = Picture("ui/thumb").Cover().Hidden();
-        var lane = Box(thumb).Place(horizontal ? Vector2.Zero : Vector2.UnitX, horizontal ? Vector2.UnitX : Vector2.One, horizontal ? new(0, 5) : new(5, 0));
+        var lane = horizontal
+            ? Box(thumb).Place(Vector2.Zero, Vector2.UnitX, new(0, 5))
+            : Box(thumb).Place(Vector2.UnitX, Vector2.One, new(5, 0));
         lane.RectTransform.AnchoredPosition = horizontal ? new(0, -6) : new(6, 0);
         return Box(viewport, lane).Named("Scroll").Blocking().With(new ScrollView
         {
@@ -74,7 +77,8 @@ public static partial class Kit
     public static SceneObject? EmptyNote(SceneObject view, string? key)
     {
         if (key is null) return null;
-        var note = Column(Icon("ui/empty", 64), Label(key).Tinted(Theme.Muted).Centered()).Justify(Align.Center).Cover(Theme.Margin).Hidden();
+        var note = Column(Icon("ui/empty", 64), Label(key).Tinted(Theme.Muted).Centered())
+            .Justify(Align.Center).Cover(Theme.Margin).Hidden();
         view.With(note);
         return note;
     }

@@ -20,7 +20,8 @@ public static partial class Kit
     }
 
     /// <summary>A number inside the text of a key, as its argument 0.</summary>
-    public static SceneObject Label<T>(string key, Expression<Func<T>> number) where T : struct => Label(number, EtcStr.FindStr(key, "{0:N0}"));
+    public static SceneObject Label<T>(string key, Expression<Func<T>> number) where T : struct =>
+        Label(number, EtcStr.FindStr(key, "{0:N0}"));
 
     /// <summary>A number with group separators.</summary>
     public static SceneObject Number<T>(Expression<Func<T>> number) where T : struct => Label(number, "{0:N0}").OneLine();
@@ -30,11 +31,11 @@ public static partial class Kit
 
     public static SceneObject Caption(string? key = null) => Label(key).Small().Tinted(Theme.Muted);
 
-    public static SceneObject Caption<T>(Expression<Func<T>> member, string? format = null) => Label(member, format).Small().Tinted(Theme.Muted);
+    public static SceneObject Caption<T>(Expression<Func<T>> member) => Label(member).Small().Tinted(Theme.Muted);
 
     public static SceneObject Heading(string? key = null) => Label(key).AsHeading();
 
-    public static SceneObject Heading<T>(Expression<Func<T>> member, string? format = null) => Label(member, format).AsHeading();
+    public static SceneObject Heading<T>(Expression<Func<T>> member) => Label(member).AsHeading();
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject Stat(string key, SceneObject value) => Row(Label(key).Tinted(Theme.Muted).OneLine().Fill(), value);

@@ -15,16 +15,17 @@ public static partial class Kit
             Icon("ui/ember", 30),
             title.TextSize(Theme.TitleText).OneLine().Outlined().Fill(),
             Row().Named("Extras").Gap(Theme.Margin),
-            IconButton("ui/close", window.Close, 42).Named("Close").Danger());
+            IconButton("ui/close", window.Close, 42).Named("Close").Danger())
+            .Named("Header").On("ui/header").Pad(new Edges(18, 10, 2, 4)).Gap(10).Height(60);
         var content = Column(body).Named("Body").Pad(new Edges(20, 20, 14, 20)).Gap(12);
-        var frame = Column(header.Named("Header").On("ui/header").Pad(new Edges(18, 10, 2, 4)).Gap(10).Height(60), size.Y > 0 ? content.Fill() : content)
-            .Named("Frame").Gap(0).On("ui/window").Width(size.X);
+        var frame = Column(header, size.Y > 0 ? content.Fill() : content).Named("Frame").Gap(0).On("ui/window").Width(size.X);
         return Overlay((size.Y > 0 ? frame.Height(size.Y) : frame).At(Anchor.Center)).With(window);
     }
 
     /// <summary>A scrim over the whole screen with something of the screen's own on it. It starts hidden.</summary>
     public static SceneObject Overlay(SceneObject frame, Clip? entrance = null) =>
-        Box(frame.Named("Frame")).Named("Overlay").With(new CanvasGroup(), new ClipPlayer { Clip = entrance ?? PopIn, UsesUnscaledTime = true })
+        Box(frame.Named("Frame")).Named("Overlay")
+            .With(new CanvasGroup(), new ClipPlayer { Clip = entrance ?? PopIn, UsesUnscaledTime = true })
             .On("ui/fill").Tinted(Theme.Scrim).Blocking().Cover().Hidden();
 
     /// <summary>Puts something, such as the gems held, in a window's title bar.</summary>

@@ -11,7 +11,8 @@ public static partial class Kit
     public static SceneObject Row(params ReadOnlySpan<SceneObject> children) => Group(Flow.Row, Align.Center, children);
 
     /// <summary>Side by side, each as tall as the whole.</summary>
-    public static SceneObject Panes(params ReadOnlySpan<SceneObject> children) => Group(Flow.Row, Align.Stretch, children).Gap(Theme.Margin);
+    public static SceneObject Panes(params ReadOnlySpan<SceneObject> children) =>
+        Group(Flow.Row, Align.Stretch, children).Gap(Theme.Margin);
 
     public static SceneObject Column(params ReadOnlySpan<SceneObject> children) => Group(Flow.Column, Align.Stretch, children);
 

@@ -30,23 +30,14 @@ public static class KitBindings
         }
 
         /// <summary>A control that can be used only while a flag is set.</summary>
-        public SceneObject EnabledIf(Expression<Func<bool>> flag) => view.Bind(flag, view.Get<Selectable>(), nameof(Selectable.Interactable));
+        public SceneObject EnabledIf(Expression<Func<bool>> flag) =>
+            view.Bind(flag, view.Get<Selectable>(), nameof(Selectable.Interactable));
 
         public SceneObject Tinted(Expression<Func<Color>> color) => view.Bind(color, view.Get<Graphic>(), nameof(Graphic.Color));
 
         /// <summary>Writes a member of a context into a member of any component.</summary>
         public SceneObject Bind<T>(Expression<Func<T>> member, Component target, string targetMember, string? format = null) =>
             Attach(view, member.Body, new ZenBinder { targetMono = target, targetBindgPath = targetMember, format = format });
-
-        /// <summary>Feeds a member to a parameter of the piece's animator: a float, an integer, or a flag that may be a trigger.</summary>
-        public SceneObject Drives<T>(string parameter, Expression<Func<T>> member, bool trigger = false) where T : struct
-        {
-            var (context, path) = Resolve(member.Body);
-            var kind = trigger ? ParameterKind.Trigger : default(T) switch { bool => ParameterKind.Bool, float => ParameterKind.Float, _ => ParameterKind.Int };
-            var binder = new ZenAnimatorBinder { zenContext = context, animator = view.Get<Animator>(), BindingPairs = [new(parameter, path, kind)] };
-            context.AddBinder(view.Add(binder));
-            return view;
-        }
     }
 
     static SceneObject Attach(SceneObject view, Expression member, ZenBinder binder)

@@ -124,7 +124,8 @@ public static class KitModifiers
         }
 
         /// <summary>Hides itself this long after it was shown, and lets the pointer through meanwhile.</summary>
-        public SceneObject HidesAfter(float seconds) => view.With(new CanvasGroup { BlocksRaycasts = false }, new Timed { seconds = seconds });
+        public SceneObject HidesAfter(float seconds) =>
+            view.With(new CanvasGroup { BlocksRaycasts = false }, new Timed { seconds = seconds });
 
         /// <summary>Adjusts one of its components.</summary>
         public SceneObject Set<T>(Action<T> change) where T : Component

@@ -33,7 +33,8 @@ public sealed class TextSizer : Component
     protected override void OnFrame()
     {
         if (Text is null || last == (Text.Text, this.RectTransform.Size, ControlAxes)) return;
-        var size = Vector2.Clamp(Vector2.Round(Text.Measure(MaxX), MidpointRounding.ToPositiveInfinity), new(MinX, MinY), new(MaxX, MaxY)) + Padding;
+        var wanted = Vector2.Round(Text.Measure(MaxX), MidpointRounding.ToPositiveInfinity);
+        var size = Vector2.Clamp(wanted, new(MinX, MinY), new(MaxX, MaxY)) + Padding;
         Resize(this.RectTransform, size);
         if (ResizeTextObject) Resize(Text.RectTransform, size);
         last = (Text.Text, this.RectTransform.Size, ControlAxes);

@@ -52,8 +52,8 @@ public sealed class GameScene
         game.Systems.Add(game.Installer.newMarkManager);
 
         scene.Add(new SceneObject("Installer").With(game.Installer));
-        foreach (var root in (SceneObject[])[game.Systems, game.Pad, game.Hud, game.Windows, game.Notices, game.Hints, game.Cover, game.Alerts])
-            scene.Add(root);
+        SceneObject[] roots = [game.Systems, game.Pad, game.Hud, game.Windows, game.Notices, game.Hints, game.Cover, game.Alerts];
+        foreach (var root in roots) scene.Add(root);
     }
 
     /// <summary>Adds a window, which a map change closes.</summary>
@@ -102,7 +102,8 @@ public sealed class GameScene
         var (toast, spinner, stacker) = (Installer.errorToast = new(), Installer.loadingScreen = new(), Installer.UI_MenuStacker = new());
         Systems.Add(stacker);
         Alerts.With(
-            Overlay(Column(Icon("icons/settings", 72).Ref(out spinner.rotationObj), Label("PleaseWait").Outlined()).At(Anchor.Center)).With(spinner),
+            Overlay(Column(Icon("icons/settings", 72).Ref(out spinner.rotationObj), Label("PleaseWait").Outlined()).At(Anchor.Center))
+                .With(spinner),
             Confirmation("ExitTitle", Label("ExitQuestion"), stacker.ExitApp, "ExitGame").Ref(out stacker.AppExitPopup),
             Toast(Label().Plain().Ref(out toast.msgTxt)).With(toast));
     }

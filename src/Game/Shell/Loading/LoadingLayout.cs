@@ -5,7 +5,8 @@ namespace Cinderdeep;
 public static class LoadingLayout
 {
     static readonly AnimatorController Steps = new AnimatorController()
-        .State(Clip.Once("Open", 0.25f).Part("Content").Alpha(0, 1).Event<AddictiveLoadingScene>(1, scene => scene.StartRoutine(scene.LoadStart())))
+        .State(Clip.Once("Open", 0.25f).Part("Content").Alpha(0, 1)
+            .Event<AddictiveLoadingScene>(1, scene => scene.StartRoutine(scene.LoadStart())))
         .To("Close", When.Trigger("loadDone"))
         .State(Clip.Once("Close", 0.9f).Alpha(1, (0.7f, 1), 0).Event<AddictiveLoadingScene>(1, scene => scene.AllDone()));
 

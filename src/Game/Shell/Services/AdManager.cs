@@ -32,7 +32,9 @@ public sealed class AdManager : Component, IAdListener
         Log.Info("LoadRewardAd");
     }
 
-    /// <summary>Answers true when the ad was watched. While no ad is loaded it does not answer, so check <see cref="RewardAdLoaded"/>.</summary>
+    /// <summary>
+    /// Answers true when the ad was watched. While no ad is loaded it does not answer, so check <see cref="RewardAdLoaded"/>.
+    /// </summary>
     public void ShowAd(Action<bool> callback)
     {
         if (AdPass)

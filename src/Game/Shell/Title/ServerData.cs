@@ -14,7 +14,8 @@ public sealed record ServerData(int version, string MM, List<ServerInfo> servers
         {
             using var document = JsonDocument.Parse(json);
             var content = document.RootElement.GetProperty("content");
-            var servers = content.GetProperty("servers").EnumerateArray().Select(s => new ServerInfo(Number(s, "Code"), Number(s, "Port"), Text(s, "IP")));
+            var servers = content.GetProperty("servers").EnumerateArray()
+                .Select(s => new ServerInfo(Number(s, "Code"), Number(s, "Port"), Text(s, "IP")));
             var data = new ServerData(Number(content, "version"), Text(content, "MM"), [.. servers]);
             return data.servers is [{ IP: not "", Port: > 0 and <= ushort.MaxValue }, ..] ? data : null;
         }

@@ -24,7 +24,8 @@ public static class TitleLayout
         var controls = Box(
                 Column(
                         WayButtons(login).Ref(out login.LoginBtns).Hidden(),
-                        Label("ClickToStart").TextSize(28).Outlined(3).Centered().With(new ClipPlayer { Clip = Pulse }).Ref(out login.ClickToStart).Hidden(),
+                        Label("ClickToStart").TextSize(28).Outlined(3).Centered().With(new ClipPlayer { Clip = Pulse })
+                            .Ref(out login.ClickToStart).Hidden(),
                         Button("ToStore", login.ToMarket).Primary().Size(320, 56).Ref(out login.toMarketBtn).Hidden(),
                         Label().Outlined().Centered().Ref(out login.loginStateTxt))
                     .Gap(12).Width(640).At(Anchor.Bottom, 0, 48),
@@ -33,7 +34,8 @@ public static class TitleLayout
                 TermsLayout.Build(login.UI_TermOfService = new UI_TermOfService()),
                 Alert("Notice", Label().Plain().Lines(10).Ref(out login.errorPopupTxt)).Ref(out login.ErrorPopup))
             .Cover().Hidden().Ref(out loader.tapToStartObj)
-            .With(new LoginInstaller { uI_Login = login }, login.animator = new Animator { Controller = NewCharacter }, login, loader.bgmPlayer);
+            .With(new LoginInstaller { uI_Login = login }, login.animator = new Animator { Controller = NewCharacter })
+            .With(login, loader.bgmPlayer);
 
         scene.Add(loader.projectInstaller.Object);
         scene.Add(Canvas.Create("Title", CanvasOrder.Hud).With(loader).With(
@@ -53,6 +55,7 @@ public static class TitleLayout
             Field("NameHint", limit: 12).Ref(out login.userNameField),
             Label().Small().Tinted(Theme.Refusal).OneLine().Centered().Ref(out login.nameSetWarnningTxt),
             Button("StartAdventure", login.SendNameClick).Primary().Height(56)).Gap(4);
-        return Window("NewCharacter", Theme.Large, LookEditorLayout.Build(login.unitVisual = new UI_UnitVisual(), naming).Fill()).OnClose(null);
+        return Window("NewCharacter", Theme.Large, LookEditorLayout.Build(login.unitVisual = new UI_UnitVisual(), naming).Fill())
+            .OnClose(null);
     }
 }

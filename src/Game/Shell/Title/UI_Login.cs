@@ -51,7 +51,8 @@ public sealed partial class UI_Login : ZenMonoBase
     protected override void OnFirstFrame()
     {
         Analyzer.Event("UI_Login");
-        var icons = gameData.Item.Select(item => (item.iconPath, item.iconAtlasPath)).Concat(gameData.Skills.Select(skill => (skill.iconPath, skill.iconAtlasPath)));
+        var icons = gameData.Item.Select(item => (item.iconPath, item.iconAtlasPath))
+            .Concat(gameData.Skills.Select(skill => (skill.iconPath, skill.iconAtlasPath)));
         foreach (var (name, atlas) in icons.Distinct())
         {
             playData.LeftLoadedSpriateCnt++;

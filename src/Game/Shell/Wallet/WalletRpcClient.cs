@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Cinderdeep;
@@ -7,23 +6,14 @@ namespace Cinderdeep;
 /// <summary>Reads the token ledger through its JSON-RPC endpoint. It only reads, so it needs and holds no key.</summary>
 public sealed class WalletRpcClient(string? endpoint)
 {
-    const int LongestAnswer = 64 * 1024, MostDecimals = 19;
-
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    const int MostDecimals = 19;
 
     /// <summary>Fails when there is no endpoint, no answer in time, or anything but a balance in the answer.</summary>
     public async Task<TokenBalance> GetTokenAccountBalance(string tokenAccountKey)
     {
-        using var timeout = new CancellationTokenSource(Patience, Clock.Source);
-
-        // Off the main thread from here on: even starting a request can block, on the system's proxy settings.
-        await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         if (endpoint is null) throw new InvalidOperationException("No wallet endpoint is set.");
         var call = new { jsonrpc = "2.0", id = 1, method = "getTokenAccountBalance", @params = new[] { tokenAccountKey } };
-        using var body = new StringContent(JsonSerializer.Serialize(call), Encoding.UTF8, "application/json");
-        using var http = new HttpClient { MaxResponseContentBufferSize = LongestAnswer };
-        using var response = await http.PostAsync(endpoint, body, timeout.Token);
-        using var answer = JsonDocument.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(timeout.Token));
+        using var answer = JsonDocument.Parse(await Web.PostJson(endpoint, JsonSerializer.Serialize(call)).ConfigureAwait(false));
         return Read(answer.RootElement);
     }
 
