@@ -17,6 +17,15 @@ public sealed class CutTests
         new("an ad", 5.5f, game => game.OpenMenu(Text("MenuDraw")), WatchAd, user => user.AdGotchaInfo.Values.Sum(ads => ads.WatchCnt)),
     ];
 
+    /// <summary>The other buttons that are dead while they wait for a reply, which random play seldom catches in the act.</summary>
+    static readonly Errand[] Waits =
+    [
+        new("a new skill set", 0, game => game.OpenMenu(Text("MenuSkillSets")), Press("AddSkillSet"), user => user.SkillSet.Count),
+        new("training", 0, OpenTraining, Train, user => user.Gold),
+        new("an option", 0, OpenOptions, Press("OptionRoll"), user => user.CountableItems.Values.Sum()),
+        new("a stage", 2, game => game.Click(Text("MenuStage")), Press("MapChallenge"), user => user.MapCode),
+    ];
+
     readonly Dictionary<string, int> tally = [];
 
     [Fact]
@@ -30,7 +39,7 @@ public sealed class CutTests
             {
                 monkey.Blame(() =>
                 {
-                    if (cut < Errands.Length) Interrupt(game, saboteur, Errands[cut], random);
+                    if (cut < Errands.Length) Interrupt(game, saboteur, Errands[cut], (Cut)random.Next(5), random);
                     else InterruptAnyRequest(game, saboteur, monkey, random);
                     game.ExpectConnectionErrors();
                     monkey.ReachWorld();
@@ -41,9 +50,22 @@ public sealed class CutTests
         Rounds.Report(string.Join(", ", tally.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}: {entry.Value}")));
     }
 
-    void Interrupt(Playthrough game, Saboteur saboteur, Errand errand, Random random)
+    [Fact]
+    public void AButtonWhoseRequestWasLostWorksAgain()
     {
-        var (cut, record) = ((Cut)random.Next(5), game.User);
+        using var game = Heroes.Rich(1);
+        var (monkey, saboteur) = (new Monkey(game, 1), new Saboteur(game));
+        foreach (var errand in Errands.Skip(1).Concat(Waits))
+        {
+            Interrupt(game, saboteur, errand, Cut.RequestLost, new(1));
+            game.ExpectConnectionErrors();
+            monkey.ReachWorld();
+        }
+    }
+
+    void Interrupt(Playthrough game, Saboteur saboteur, Errand errand, Cut cut, Random random)
+    {
+        var record = game.User;
         errand.Open(game);
         if (cut is Cut.RequestLost or Cut.ReplyLost) saboteur.Trap = _ => cut == Cut.RequestLost ? Loss.Request : Loss.Reply;
         errand.Start(game);
@@ -116,6 +138,24 @@ public sealed class CutTests
         game.Click(Text("BatchAutoFill"));
         game.Click(Text("BatchStart"));
     }
+
+    static void OpenTraining(Playthrough game)
+    {
+        game.OpenMenu(Text("MenuSkills"));
+        game.Click(Text("TabTraining"));
+        game.Play(0.5f);
+    }
+
+    static void Train(Playthrough game) => game.Click(Census.Reachable().First(control => control.Object.Name == "+1"));
+
+    static void OpenOptions(Playthrough game)
+    {
+        game.OpenMenu(Text("MenuInventory"));
+        game.Click(Text("ItemOptions"));
+        game.Play(0.5f);
+    }
+
+    static Action<Playthrough> Press(string key) => game => game.Click(Text(key));
 
     static void WatchAd(Playthrough game) => game.Click(game.Find<UI_EquipGotcha>().adGotchaTitleTxt);
 
