@@ -30,7 +30,11 @@ public partial class GameClient
 
     void ReadServerJoin(Buffer buffer)
     {
-        (sessionHashSeed, sid) = (buffer.readUInt32(), buffer.readInt32());
+        var (seed, id) = (buffer.readUInt32(), buffer.readInt32());
+
+        // 0 stands for not signed in, which on a live connection would keep every map from ever finishing its load.
+        if (id == 0) throw new InvalidDataException("The connection id is 0.");
+        (sessionHashSeed, sid) = (seed, id);
         Log.Info($"sid {sid} {buffer.length}");
         NowConnecting = false;
     }

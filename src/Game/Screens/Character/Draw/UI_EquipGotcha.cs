@@ -60,7 +60,7 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
         UpdateLineState();
 
         // An ad ends with a new record too, but its draw is only sent after that.
-        if (gotchaBtns.ActiveSelf) return;
+        if (gotchaBtns.ActiveSelf && closeBtn.ActiveSelf) return;
         BecomeIdle();
         ClearResults("Idle");
     }

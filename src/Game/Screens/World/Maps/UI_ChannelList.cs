@@ -15,13 +15,13 @@ public sealed class UI_ChannelList : ZenMonoContext
     public UI_ChannelCell baseCell = null!;
 
     readonly List<UI_ChannelCell> cells = [];
-    MapChanelState mapState = null!;
+    int mapCode;
     float opCoolTime;
 
     public void SetData(MapChanelState state)
     {
         CheckInjectAndInit();
-        (mapState, currentMapName) = (state, gameData.MapOf(state.mapCode).Name.Text());
+        (mapCode, currentMapName) = (state.mapCode, gameData.MapOf(state.mapCode).Name.Text());
         if (cells.Count == 0) cells.Add(baseCell);
         while (cells.Count < state.userCnt.Length) cells.Add(baseCell.Object.Copy(baseCell.Transform.Parent).Get<UI_ChannelCell>());
         for (var i = 0; i < cells.Count; i++)
@@ -36,14 +36,14 @@ public sealed class UI_ChannelList : ZenMonoContext
     {
         if (opCoolTime > 0) return;
         cw.client.mapStateCallback = StateArrived;
-        cw.client.SendRequestMapChanelState(mapState.mapCode);
+        cw.client.SendRequestMapChanelState(mapCode);
         opCoolTime = CoolSeconds;
     }
 
     public void EnterChannel(int channel)
     {
         if (opCoolTime > 0) return;
-        cw.client.SendMapChange(mapState.mapCode, (short)channel, 0);
+        cw.client.SendMapChange(mapCode, (short)channel, 0);
         opCoolTime = CoolSeconds;
     }
 
