@@ -3,9 +3,12 @@ namespace Cinderdeep.Tests;
 // The way back from wherever the random inputs have led, using only what a player can.
 sealed partial class Monkey
 {
-    static Vector2 StickPoint => Runtime.ScreenSize * new Vector2(0.3f, 0.55f);
+    // Two places, since a villager's button may stand on one.
+    static Vector2 StickPoint => StickPoints.FirstOrDefault(IsPad, StickPoints[0]);
 
-    static bool StickIsFree => Pointer.TopAt(StickPoint)?.Name == "InputPad";
+    static Vector2[] StickPoints => [Runtime.ScreenSize * new Vector2(0.3f, 0.55f), Runtime.ScreenSize * new Vector2(0.62f, 0.42f)];
+
+    static bool StickIsFree => IsPad(StickPoint);
 
     /// <summary>Fails unless the player gets back to the world, where the stick reaches the server and the records agree.</summary>
     public void ReachWorld()
@@ -20,6 +23,8 @@ sealed partial class Monkey
         // The title has a second way to sign in, which leads to another character.
         if (game.User.Name == HeroName) game.UntilRecordsAgree();
     }
+
+    static bool IsPad(Vector2 point) => Pointer.TopAt(point)?.Name == "InputPad";
 
     void StepOut()
     {
@@ -36,7 +41,7 @@ sealed partial class Monkey
         else if (!StickIsFree && !TapNamed("Close", "NpcGoodbye", "Confirm", "Reconnect"))
         {
             if (Hint is { } hole) Tap("Follow the hint", hole);
-            else if (census.Pick(random, control => control.Object.Name != "SettingsLogout") is { } control) TapNamed(control.Object.Name);
+            else if (census.Pick(random, control => control.Object.Name != "SettingsLogout") is { } control) TapBack(control);
             else Tap("Click", Anywhere());
         }
     }
@@ -46,14 +51,17 @@ sealed partial class Monkey
     bool TapNamed(params string[] names)
     {
         if (Named(names) is not { } control) return false;
-        Do($"(back) {census.NameOf(control)}", () => game.Click(Stage.ScreenPoint(control.Object)));
+        TapBack(control);
         return true;
     }
 
+    void TapBack(Selectable control) => Do($"(back) {census.NameOf(control)}", () => game.Click(Stage.ScreenPoint(control.Object)));
+
     bool StickWorks()
     {
-        game.Down(StickPoint);
-        game.MoveTo(StickPoint + new Vector2(60, 0));
+        var start = StickPoint;
+        game.Down(start);
+        game.MoveTo(start + new Vector2(60, 0));
         game.Play(0.7f);
         var steered = Hero?.Stick is { X: > 0 };
         game.Up();

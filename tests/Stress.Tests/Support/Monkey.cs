@@ -86,8 +86,9 @@ sealed partial class Monkey(Playthrough game, int seed)
         catch (Exception failure)
         {
             var errors = string.Join('\n', game.Logs.TakeErrors().Take(2));
+            var log = string.Join("\n  ", game.Logs.Lines.TakeLast(20).Select(line => line.Split('\n')[0]));
             var inputs = string.Join("\n  ", trail.TakeLast(12).Select(input => input.What));
-            throw new StageException($"{failure}\n{errors}\nThe last of {trail.Count} inputs:\n  {inputs}");
+            throw new StageException($"{failure}\n{errors}\nThe log ends:\n  {log}\nThe last of {trail.Count} inputs:\n  {inputs}");
         }
     }
 
