@@ -63,6 +63,20 @@ public sealed class CutTests
         }
     }
 
+    [Fact]
+    public void ACutBetweenTheKeyAndTheSignInCostsNoFurtherConnection()
+    {
+        using var server = new TestServer();
+        var bot = server.SignIn(HeroName);
+        bot.Disconnect();
+        bot.Client.Connect();
+        server.Step();
+        bot.Client.CloseSocket(true);
+
+        bot.Connect();
+        Assert.True(bot.Player.IsOnline);
+    }
+
     void Interrupt(Playthrough game, Saboteur saboteur, Errand errand, Cut cut, Random random)
     {
         var record = game.User;

@@ -44,6 +44,9 @@ public partial class GameClient : SockClient
     public override void Connect()
     {
         Log.Info("Connect");
+
+        // An id that was enciphered under the last connection's key would reach the server as noise.
+        Unqueue(payload => payload is [(byte)CliToSerPacketKind.UserEnterCode or (byte)CliToSerPacketKind.AddOtherLoginWay, ..]);
         lock (connectionLock)
         {
             base.Connect();

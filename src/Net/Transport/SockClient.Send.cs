@@ -55,6 +55,17 @@ public partial class SockClient
         _ = SendBatch(state, batch);
     }
 
+    /// <summary>Takes payloads out of the queue, unsent.</summary>
+    protected void Unqueue(Func<byte[], bool> isVoid)
+    {
+        lock (lockObject)
+        {
+            var kept = sendQueue.Where(payload => payload == oneByte || !isVoid(payload)).ToList();
+            sendQueue.Clear();
+            kept.ForEach(sendQueue.Enqueue);
+        }
+    }
+
     async Task SendBatch(State? connection, byte[][] batch)
     {
         foreach (var payload in batch)
