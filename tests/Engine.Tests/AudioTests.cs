@@ -65,10 +65,9 @@ public sealed class AudioTests : IDisposable
         Playing(Steady(0.6f, seconds: 1));
         Playing(Steady(0.6f, seconds: 1));
         Mixer.Mix(buffer);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Mixer.Mix(buffer);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(buffer[0], 0.9f, 0.999f);
+        Assert.Equal(0, Allocations.Of(() => Mixer.Mix(buffer)));
     }
 
     [Fact]

@@ -56,9 +56,10 @@ public sealed class KitGalleryTests : IDisposable
     {
         stage.Play(1);
         Assert.InRange(Runtime.Draw().Batches.Length, 1, 3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Runtime.Step(Stage.FrameSeconds);
-        Runtime.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            Runtime.Step(Stage.FrameSeconds);
+            Runtime.Draw();
+        }));
     }
 }

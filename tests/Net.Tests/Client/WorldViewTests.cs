@@ -116,14 +116,11 @@ public sealed class WorldViewTests : IDisposable
     {
         var packet = Hex("03 00  01 00000002 00 03 0005 000a 07 1f" + Attacking + "01 00000001  01 00000002 16 00000004 09");
         var buffer = new Buffer(packet, packet.Length);
-        client.HandleGotBuffer(buffer);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        Assert.Equal(0, Allocations.Of(() =>
         {
             buffer.readOffset = 0;
             client.HandleGotBuffer(buffer);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
         Assert.Equal(1.8f, client.EntityDic[2].position.x);
     }
 
