@@ -7,7 +7,7 @@ public sealed class MapFileTests
     const string Small = "00000FA1 0000 0000 00000000 00000000 00000004 00000002 0001 02";
 
     [Fact]
-    public void A_small_map_is_these_27_bytes()
+    public void ASmallMapIsThese27Bytes()
     {
         var map = new Map { code = 4001, blockMap = new(4, 2) };
         map.blockMap.SetBlock(1, 0, true);
@@ -19,7 +19,7 @@ public sealed class MapFileTests
     }
 
     [Fact]
-    public void Objects_come_before_spawn_areas_with_their_fields_in_order()
+    public void ObjectsComeBeforeSpawnAreasWithTheirFieldsInOrder()
     {
         var bytes = Bytes("00000001 0001 00000007 02 3F800000 C0000000 0001 40400000 40800000 40A00000 40C00000 40E00000 00000065 02 04"
             + "41000000 41100000 00000000 00000000 0000");
@@ -34,7 +34,7 @@ public sealed class MapFileTests
     }
 
     [Fact]
-    public void Cells_are_bits_from_the_least_significant_and_lie_around_the_centre()
+    public void CellsAreBitsFromTheLeastSignificantAndLieAroundTheCentre()
     {
         var grid = new BlockMap(10, 10) { centerX = 100, centerY = -0.5f };
         grid.SetBlock(3, 2, true);
@@ -59,19 +59,19 @@ public sealed class MapFileTests
     [InlineData("00000FA1 0000 0000 00000000 00000000 00000004 00000002 0002 0200")]
     [InlineData("00000FA1 0000 0000 00000000 00000000 FFFFFFFC FFFFFFFE 0001 02")]
     [InlineData("00000FA1 0000 0000 00000000 00000000 00010000 00010000 0000")]
-    public void Counts_and_sizes_that_disagree_with_the_length_are_refused(string file) =>
+    public void CountsAndSizesThatDisagreeWithTheLengthAreRefused(string file) =>
         Assert.Throws<InvalidDataException>(() => Map.FromBytes(Bytes(file)));
 
     [Fact]
-    public void A_file_cut_anywhere_is_refused() =>
+    public void AFileCutAnywhereIsRefused() =>
         Assert.All(Enumerable.Range(0, 27), length => Assert.Throws<InvalidDataException>(() => Map.FromBytes(Bytes(Small)[..length])));
 
     [Fact]
-    public void A_map_too_large_for_a_file_is_not_written() =>
+    public void AMapTooLargeForAFileIsNotWritten() =>
         Assert.Throws<InvalidDataException>(() => new Map { blockMap = new(1000, 1000) }.ToBytes());
 
     [Fact]
-    public void The_builder_names_what_a_wall_cuts_off()
+    public void TheBuilderNamesWhatAWallCutsOff()
     {
         var map = new Map
         {
@@ -92,7 +92,7 @@ public sealed class MapFileTests
     }
 
     [Fact]
-    public void Every_shipped_map_saves_to_the_same_bytes_and_has_what_its_rooms_need()
+    public void EveryShippedMapSavesToTheSameBytesAndHasWhatItsRoomsNeed()
     {
         Assert.All(GameData.LoadFromFile()!.MapInfo, row =>
         {

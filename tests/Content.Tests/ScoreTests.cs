@@ -5,7 +5,7 @@ namespace Cinderdeep.Tests;
 public sealed class ScoreTests
 {
     [Fact]
-    public void Steps_share_their_bar_and_patterns_follow_the_chords()
+    public void StepsShareTheirBarAndPatternsFollowTheChords()
     {
         var score = Read("""
             music song  tempo 60  beats 2   // two seconds a bar
@@ -37,7 +37,7 @@ public sealed class ScoreTests
     [InlineData("music A\nchords | Cx |", 2, "'Cx' is not a chord")]
     [InlineData("music A\nharp | 1 |", 2, "no chords")]
     [InlineData("music A\nharp | C4 | D4 |\nbass | C2 | D2 | E2 |", 2, "2 bars do not fill a section of 3")]
-    public void A_mistake_names_its_line(string text, int line, string message)
+    public void AMistakeNamesItsLine(string text, int line, string message)
     {
         var reader = new ScoreReader("test");
         Assert.Contains(message, Assert.Throws<FormatException>(() => reader.Read(text.Split('\n'))).Message);
@@ -45,7 +45,7 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void A_score_that_would_clip_is_refused()
+    public void AScoreThatWouldClipIsRefused()
     {
         var score = Read("effect A loudness 0\nsnare | x |");
         Assert.Contains("would clip", Assert.Throws<FormatException>(() => Synthesiser.Render(score)).Message);
@@ -58,7 +58,7 @@ public sealed class ScoreTests
     [InlineData("flute", "C6", 1046.5)]
     [InlineData("horn", "F#4", 369.99)]
     [InlineData("strings", "Bb4", 466.16)]
-    public void Instruments_are_in_tune(string instrument, string note, double hertz)
+    public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var clip = Synthesiser.Render(Read($"effect A seconds 1\n{instrument} | {note} |"));
 

@@ -14,7 +14,7 @@ public sealed class SoundContentTests
     [InlineData("cave")]
     [InlineData("battle")]
     [InlineData("boss")]
-    public void Music_is_evenly_loud_and_loops_without_a_seam(string name)
+    public void MusicIsEvenlyLoudAndLoopsWithoutASeam(string name)
     {
         var samples = Left(AudioClip.Read(AssetReferenceAudioClip.Music(name).AssetGUID));
         Assert.InRange(10 * MathF.Log10(samples.Average(sample => sample * sample)), -28, -23);
@@ -27,7 +27,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Every_effect_starts_at_once_and_ends_in_silence() => Assert.All(effects.fxAudios, row =>
+    public void EveryEffectStartsAtOnceAndEndsInSilence() => Assert.All(effects.fxAudios, row =>
     {
         var samples = Left(row.clip!);
         Assert.True(samples.Take(Mixer.SampleRate / 20).Max() > 0.01f, $"{row.name} starts late");
@@ -35,7 +35,7 @@ public sealed class SoundContentTests
     });
 
     [Fact]
-    public void Frequent_effects_are_short_and_soft() => Assert.All(["Click", "Swing", "Hit", "GetCoin"], name =>
+    public void FrequentEffectsAreShortAndSoft() => Assert.All(["Click", "Swing", "Hit", "GetCoin"], name =>
     {
         var clip = effects.Find(name)!.clip!;
         Assert.InRange(clip.Length, 0.02f, 0.3f);

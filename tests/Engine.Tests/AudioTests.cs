@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => Runtime.Shutdown();
 
     [Fact]
-    public void Sources_are_summed_at_their_volumes_and_loops_wrap()
+    public void SourcesAreSummedAtTheirVolumesAndLoopsWrap()
     {
         Playing(new AudioClip([0.25f, -0.25f, 0.5f, 0], 2), volume: 0.5f);
         Playing(new AudioClip([0.125f], 1));
@@ -24,7 +24,7 @@ public sealed class AudioTests : IDisposable
     [InlineData("pause", 0)]
     [InlineData("quieter", 0.125f)]
     [InlineData("below zero", 0)]
-    public void A_change_glides_instead_of_clicking(string change, float settled)
+    public void AChangeGlidesInsteadOfClicking(string change, float settled)
     {
         var source = Playing(Steady(0.5f, seconds: 1));
         var before = Mix(100);
@@ -41,7 +41,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void With_no_device_stopped_music_is_not_kept()
+    public void WithNoDeviceStoppedMusicIsNotKept()
     {
         var music = PlayAndStop();
         GC.Collect();
@@ -59,7 +59,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Overload_bends_below_full_scale_and_mixing_allocates_nothing()
+    public void OverloadBendsBelowFullScaleAndMixingAllocatesNothing()
     {
         var buffer = new float[512];
         Playing(Steady(0.6f, seconds: 1));
@@ -71,7 +71,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Playing_ends_by_the_clock_with_no_device_and_at_any_time_scale()
+    public void PlayingEndsByTheClockWithNoDeviceAndAtAnyTimeScale()
     {
         Clock.TimeScale = 0;
         var (once, looped) = (Playing(Steady(0.5f, seconds: 1)), Playing(Steady(0.5f, seconds: 1), loop: true));
@@ -85,7 +85,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Restarts_that_nothing_mixes_do_not_use_up_the_voices()
+    public void RestartsThatNothingMixesDoNotUseUpTheVoices()
     {
         var restarted = Playing(Steady(0, seconds: 1), loop: true);
         for (var i = 0; i < 200; i++) restarted.Play();
@@ -94,7 +94,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_clip_reads_back_exactly_and_a_damaged_one_fails_to_load()
+    public void AStoredClipReadsBackExactlyAndADamagedOneFailsToLoad()
     {
         using var log = new LogCapture();
         var clip = new AudioClip([1, -1, -1, 1, 1, -1, .. Enumerable.Range(0, 2000).Select(i => MathF.Sin(i * i))], 2);

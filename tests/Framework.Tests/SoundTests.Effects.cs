@@ -3,7 +3,7 @@ namespace Cinderdeep.Tests;
 public sealed partial class SoundTests
 {
     [Fact]
-    public void Effects_take_the_sources_in_turn_unless_blocked_or_unknown()
+    public void EffectsTakeTheSourcesInTurnUnlessBlockedOrUnknown()
     {
         sound.fxSources = sound.fxSources[..2];
         sound.fxVolume = 0.5f;
@@ -19,7 +19,7 @@ public sealed partial class SoundTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void Loops_hold_their_sources_and_reuse_their_own_only_from_four(int pool, bool reused)
+    public void LoopsHoldTheirSourcesAndReuseTheirOwnOnlyFromFour(int pool, bool reused)
     {
         sound.fxSources = sound.fxSources[..pool];
         for (var i = 0; i < pool; i++) sound.PlayFx("Fire", 1, true);
@@ -31,7 +31,7 @@ public sealed partial class SoundTests
     }
 
     [Fact]
-    public void Muting_stores_nothing_and_lets_one_effect_play_out()
+    public void MutingStoresNothingAndLetsOneEffectPlayOut()
     {
         sound.fxVolume = 0.5f;
         var (hit, fanfare) = (sound.PlayFx("Hit")!, sound.PlayFx("StageClear")!);
@@ -45,7 +45,7 @@ public sealed partial class SoundTests
     }
 
     [Fact]
-    public void An_effect_player_waits_out_a_new_scene_and_stops_only_its_own_loop()
+    public void AnEffectPlayerWaitsOutANewSceneAndStopsOnlyItsOwnLoop()
     {
         sound.fxSources = sound.fxSources[..4];
         Assert.False(Add(Burning()).IsInitialized);

@@ -24,7 +24,7 @@ public sealed partial class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Each_volume_is_stored_by_itself_and_the_manager_outlives_its_scene()
+    public void EachVolumeIsStoredByItselfAndTheManagerOutlivesItsScene()
     {
         sound.bgmVolume = 0.25f;
         var next = Open(SoundManager.Create());
@@ -36,7 +36,7 @@ public sealed partial class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Preloaded_music_starts_at_once_and_only_other_music_is_released()
+    public void PreloadedMusicStartsAtOnceAndOnlyOtherMusicIsReleased()
     {
         Step();
         sound.PlayBGM(Music("title"), true);
@@ -54,7 +54,7 @@ public sealed partial class SoundTests : IDisposable
     }
 
     [Fact]
-    public void The_current_music_is_never_started_again()
+    public void TheCurrentMusicIsNeverStartedAgain()
     {
         Step();
         sound.PlayBGM(Music("title"), true);
@@ -73,7 +73,7 @@ public sealed partial class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_that_fails_to_load_is_silence_and_one_error()
+    public void MusicThatFailsToLoadIsSilenceAndOneError()
     {
         Step();
         sound.PlayBGM(Music("title"), true);
@@ -87,7 +87,7 @@ public sealed partial class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_falls_silent_with_its_last_player_and_comes_back_with_the_next()
+    public void MusicFallsSilentWithItsLastPlayerAndComesBackWithTheNext()
     {
         Step();
         sound.bgmVolume = 0.5f;

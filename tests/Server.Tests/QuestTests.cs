@@ -7,7 +7,7 @@ namespace Cinderdeep.Tests;
 public sealed class QuestTests : ServerTest
 {
     [Fact]
-    public void A_quest_is_announced_once_and_pays_once_when_it_is_done()
+    public void AQuestIsAnnouncedOnceAndPaysOnceWhenItIsDone()
     {
         var mina = world.SignIn("Mina");
         var (notices, results, gems) = (new List<(QuestKind, byte)>(), new List<byte>(), mina.Record.Gem);
@@ -27,7 +27,7 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
-    public void Daily_quests_start_afresh_every_day_and_three_day_quests_every_third()
+    public void DailyQuestsStartAfreshEveryDayAndThreeDayQuestsEveryThird()
     {
         var mina = world.SignIn("Mina");
         world.Run(0.1);
@@ -46,7 +46,7 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
-    public void A_repeat_quest_pays_for_every_completion_and_keeps_the_rest()
+    public void ARepeatQuestPaysForEveryCompletionAndKeepsTheRest()
     {
         var mina = world.SignIn("Mina");
         var quest = Tables.Rows.RepeatQuest.First(row => row.type == RepeatQuestType.EnforceItem);
@@ -62,7 +62,7 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
-    public void Every_type_of_achievement_can_be_reached_and_a_claim_outlasts_a_restart()
+    public void EveryTypeOfAchievementCanBeReachedAndAClaimOutlastsARestart()
     {
         var mina = world.SignIn("Mina");
         List<byte> results = [];

@@ -6,7 +6,7 @@ namespace Cinderdeep.Tests;
 public sealed class TutorialTests : ServerTest
 {
     [Fact]
-    public void Each_newcomer_has_a_yard_whose_lesson_follows_the_goals()
+    public void EachNewcomerHasAYardWhoseLessonFollowsTheGoals()
     {
         var (mina, jun) = (world.SignInToYard("Mina"), world.SignInToYard("Jun"));
         Assert.Equal((1, 1), (mina.Record.MapCode, jun.Record.MapCode));
@@ -29,7 +29,7 @@ public sealed class TutorialTests : ServerTest
     }
 
     [Fact]
-    public void A_goal_that_the_record_does_not_meet_is_not_paid_and_nor_is_one_past_the_last()
+    public void AGoalThatTheRecordDoesNotMeetIsNotPaidAndNorIsOnePastTheLast()
     {
         var (mina, goals) = (world.SignIn("Mina"), Tables.Rows.Tutorials);
         var gems = mina.Record.Gem;
@@ -48,7 +48,7 @@ public sealed class TutorialTests : ServerTest
     [InlineData(2, 5, true)]
     [InlineData(2, 4, false)]
     [InlineData(1, 60, false)]
-    public void A_stage_goal_is_met_from_its_stage_on(int chapter, int cleared, bool met) => Assert.Equal(met,
+    public void AStageGoalIsMetFromItsStageOn(int chapter, int cleared, bool met) => Assert.Equal(met,
         new Tutorial { kind = Tutorial.Kind.stage, val = 2, val2 = 5 }
             .IsMetBy(new UserInfo { Chapter = chapter, ChapterClearLevel = cleared, SkillSet = { [0] = new() } }, 0));
 }

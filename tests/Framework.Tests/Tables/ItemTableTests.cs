@@ -5,7 +5,7 @@ namespace Cinderdeep.Tests;
 public class ItemTableTests : ShippedTables
 {
     [Fact]
-    public void The_chances_of_every_roll_add_up_to_one()
+    public void TheChancesOfEveryRollAddUpToOne()
     {
         var draws = Tables.ItemGotchaRates;
         Assert.Equal(Enumerable.Range(10001, 17), draws.Select(row => row.code));
@@ -21,7 +21,7 @@ public class ItemTableTests : ShippedTables
     }
 
     [Fact]
-    public void The_items_that_screens_name_by_code_are_of_the_kind_they_expect()
+    public void TheItemsThatScreensNameByCodeAreOfTheKindTheyExpect()
     {
         int[] materials = [14001, 14002, 14003, 14004, 14201, 20002, 20101, 20201, 20202, (int)Settings.Get("RaidMaterialCode")];
         Assert.All(materials, code => Assert.Equal(Item.ItemType.Material, Tables.itemDic[code].itemType));
@@ -31,7 +31,7 @@ public class ItemTableTests : ShippedTables
     }
 
     [Fact]
-    public void The_code_after_a_levelled_item_is_its_next_grade_or_nothing()
+    public void TheCodeAfterALevelledItemIsItsNextGradeOrNothing()
     {
         foreach (var item in Tables.Item.Where(item => item.itemType is Item.ItemType.Equipment or Item.ItemType.Book))
         {
@@ -42,7 +42,7 @@ public class ItemTableTests : ShippedTables
     }
 
     [Fact]
-    public void Every_stat_of_worn_equipment_is_visible_since_only_those_reach_the_hero()
+    public void EveryStatOfWornEquipmentIsVisibleSinceOnlyThoseReachTheHero()
     {
         var sets = Tables.Item.Where(item => item.itemType == Item.ItemType.Equipment).Select(item => item.propCode)
             .Concat(Tables.EqOption.Select(option => option.propCode)).ToHashSet();
@@ -51,7 +51,7 @@ public class ItemTableTests : ShippedTables
     }
 
     [Fact]
-    public void Every_hero_skill_has_an_item_and_an_attribute_and_a_description_that_shows_its_true_numbers()
+    public void EveryHeroSkillHasAnItemAndAnAttributeAndADescriptionThatShowsItsTrueNumbers()
     {
         foreach (var skill in Tables.Skills.Where(skill => skill.hostPropCode != 0))
         {

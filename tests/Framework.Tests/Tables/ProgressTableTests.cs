@@ -5,11 +5,11 @@ namespace Cinderdeep.Tests;
 public class ProgressTableTests : ShippedTables
 {
     [Fact]
-    public void The_level_table_reaches_past_the_cap_of_a_hero_with_every_full_set() =>
+    public void TheLevelTableReachesPastTheCapOfAHeroWithEveryFullSet() =>
         Assert.True(Tables.LvUpExp.Count > BareHero.Get("MaxStatLv") + 5 * 17);
 
     [Fact]
-    public void Each_chapter_has_sixty_rewarded_stages_of_ever_stronger_monsters()
+    public void EachChapterHasSixtyRewardedStagesOfEverStrongerMonsters()
     {
         var stages = Tables.MapInfo.Where(map => map.type == MapInfo.Type.Stage)
             .SelectMany(map => Enumerable.Range(1, 60), (map, stage) => (
@@ -24,7 +24,7 @@ public class ProgressTableTests : ShippedTables
     }
 
     [Fact]
-    public void Gold_alone_buys_no_vault_key_that_the_richest_box_would_pay_back()
+    public void GoldAloneBuysNoVaultKeyThatTheRichestBoxWouldPayBack()
     {
         const int Key = 20002, Box = 5002, RichestLevel = 99;
         var boxGold = Monster(Box, RichestLevel).Get("RewardGoldMax");
@@ -32,7 +32,7 @@ public class ProgressTableTests : ShippedTables
     }
 
     [Fact]
-    public void A_bare_hero_fells_the_first_monster_in_three_hits_and_outlasts_several()
+    public void ABareHeroFellsTheFirstMonsterInThreeHitsAndOutlastsSeveral()
     {
         var meadow = Map(101);
         var monster = Monster(meadow.mobCodes[0], meadow.levels[0]);
@@ -44,7 +44,7 @@ public class ProgressTableTests : ShippedTables
     }
 
     [Fact]
-    public void The_tutorial_uses_every_goal_and_opens_as_the_yard_expects()
+    public void TheTutorialUsesEveryGoalAndOpensAsTheYardExpects()
     {
         var goals = Tables.Tutorials;
         Assert.Equal(Enum.GetValues<Tutorial.Kind>(), goals.Select(goal => goal.kind).Distinct().Order());
@@ -54,7 +54,7 @@ public class ProgressTableTests : ShippedTables
     }
 
     [Fact]
-    public void Earlier_goals_pay_for_every_goal_of_the_tutorial()
+    public void EarlierGoalsPayForEveryGoalOfTheTutorial()
     {
         var settings = Settings;
         var trained = new Dictionary<int, int>();

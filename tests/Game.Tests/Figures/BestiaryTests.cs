@@ -25,7 +25,7 @@ public sealed class BestiaryTests : FigureTest
     static int DrawnVertices => Runtime.Draw().Vertices.Length;
 
     [Theory, MemberData(nameof(Monsters))]
-    public void A_monster_plays_every_state_and_is_fresh_when_reused(string path)
+    public void AMonsterPlaysEveryStateAndIsFreshWhenReused(string path)
     {
         using var log = new LogCapture();
         var figure = Assets.LoadResource<SceneObject>(path)!.Copy(World.Transform);
@@ -67,7 +67,7 @@ public sealed class BestiaryTests : FigureTest
     }
 
     [Theory, MemberData(nameof(Effects))]
-    public void An_effect_shows_and_sounds_once_each_time_and_only_projectiles_last(string path)
+    public void AnEffectShowsAndSoundsOnceEachTimeAndOnlyProjectilesLast(string path)
     {
         using var log = new LogCapture();
         var effect = Assets.Load<SceneObject>(path)!.Copy(World.Transform);
@@ -89,7 +89,7 @@ public sealed class BestiaryTests : FigureTest
     }
 
     [Fact]
-    public void A_herd_does_not_move_in_lockstep()
+    public void AHerdDoesNotMoveInLockstep()
     {
         var template = MonsterTemplates.Build("Slime");
         var herd = Enumerable.Range(0, 3).Select(_ => template.Copy(World.Transform).Get<MonsterAnimator>()).ToList();
@@ -99,7 +99,7 @@ public sealed class BestiaryTests : FigureTest
     }
 
     [Fact]
-    public void Warnings_that_start_late_fill_on_time()
+    public void WarningsThatStartLateFillOnTime()
     {
         var circle = WarningShapes.Circle().Copy(World.Transform).Get<ScaleIndicator>();
         var arrow = WarningShapes.Arrow().Copy(World.Transform).Get<SkillAnimatorIndicator>();
@@ -120,7 +120,7 @@ public sealed class BestiaryTests : FigureTest
     }
 
     [Fact]
-    public void A_flash_gives_each_sprite_its_own_material_back()
+    public void AFlashGivesEachSpriteItsOwnMaterialBack()
     {
         var parts = new Parts(new() { Material = Material.Additive }, [new()]);
         var flash = World.Add<FlashFx>();

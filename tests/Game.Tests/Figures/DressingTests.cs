@@ -17,7 +17,7 @@ public sealed class DressingTests : FigureTest
     };
 
     [Fact]
-    public void A_new_character_has_every_part_of_the_default_look_and_wears_rags()
+    public void ANewCharacterHasEveryPartOfTheDefaultLookAndWearsRags()
     {
         var rig = NewRig();
         rig.ApplyHumanVisual(Items, NewLook());
@@ -41,7 +41,7 @@ public sealed class DressingTests : FigureTest
     [InlineData(Buckler, None, null, null, "shield_03")]
     [InlineData(Bow, Buckler, null, null, null)]
     [InlineData(None, None, null, null, null)]
-    public void The_weapon_decides_what_the_hands_hold(int weapon, int shield, string? mainHand, string? offHand, string? onArm)
+    public void TheWeaponDecidesWhatTheHandsHold(int weapon, int shield, string? mainHand, string? offHand, string? onArm)
     {
         var (rig, look) = (NewRig(), NewLook());
         (look.Weapon, look.Shield) = (Dagger, Sword);
@@ -55,7 +55,7 @@ public sealed class DressingTests : FigureTest
     }
 
     [Fact]
-    public void A_helmet_hides_the_top_of_the_hair_and_an_index_outside_a_list_dresses_nothing()
+    public void AHelmetHidesTheTopOfTheHairAndAnIndexOutsideAListDressesNothing()
     {
         var (rig, look) = (NewRig(), NewLook());
         var whole = Sprites.Hair[look.Hair].Sprites[1]!;
@@ -70,7 +70,7 @@ public sealed class DressingTests : FigureTest
     }
 
     [Fact]
-    public void Every_piece_of_equipment_is_worn_as_its_icon_shows_it_from_every_side()
+    public void EveryPieceOfEquipmentIsWornAsItsIconShowsItFromEverySide()
     {
         var pieces = GameData.LoadFromFile()!.itemDic.Values.Where(item => item.iconAtlasPath == "equipment").ToList();
         Assert.Equal(69, pieces.Count);

@@ -9,7 +9,7 @@ public sealed class RigTests : FigureTest
     [InlineData(0, 1, Character4D.Back)]
     [InlineData(-1, 0.5f, Character4D.Left)]
     [InlineData(1, -0.5f, Character4D.Right)]
-    public void One_sub_rig_and_its_shadow_show_the_direction(float x, float y, int shown)
+    public void OneSubRigAndItsShadowShowTheDirection(float x, float y, int shown)
     {
         var rig = NewRig();
         rig.SetDirection(new(-3, 0));
@@ -26,7 +26,7 @@ public sealed class RigTests : FigureTest
     [InlineData(100, 0, 0)]
     [InlineData(-1, 0, 0)]
     [InlineData(float.PositiveInfinity, 0, 0)]
-    public void An_attack_hits_once_and_ends_at_its_speed(float speed, float hitsAt, float endsAt)
+    public void AnAttackHitsOnceAndEndsAtItsSpeed(float speed, float hitsAt, float endsAt)
     {
         var (rig, hits) = (NewRig(), new List<float>());
         rig.HitAction = () => hits.Add(Clock.Time);
@@ -41,7 +41,7 @@ public sealed class RigTests : FigureTest
     }
 
     [Fact]
-    public void Death_ends_an_attack_and_a_reused_rig_stands_again()
+    public void DeathEndsAnAttackAndAReusedRigStandsAgain()
     {
         var rig = NewRig();
         var hits = 0;
@@ -59,7 +59,7 @@ public sealed class RigTests : FigureTest
     }
 
     [Fact]
-    public void Figures_and_map_objects_are_drawn_from_the_top_down_and_from_the_right()
+    public void FiguresAndMapObjectsAreDrawnFromTheTopDownAndFromTheRight()
     {
         var (low, left, right) = (NewRig(0, -1), NewRig(-1, 2), NewRig(1, 2));
         var tree = new SceneObject("Tree").With(new SpriteRenderer(), new TileObjSetOrderInLayer { offset = new(0, 1, 0) });
@@ -76,7 +76,7 @@ public sealed class RigTests : FigureTest
     }
 
     [Fact]
-    public void A_flash_passes_and_does_not_outlive_a_return_to_the_pool()
+    public void AFlashPassesAndDoesNotOutliveAReturnToThePool()
     {
         var rig = NewRig();
         var parts = rig.Get<SRSetter>();
@@ -92,7 +92,7 @@ public sealed class RigTests : FigureTest
     }
 
     [Fact]
-    public void Running_and_fighting_allocate_nothing()
+    public void RunningAndFightingAllocateNothing()
     {
         var animation = NewRig().AnimationManager;
         animation.SetState(CharacterState.Run);
@@ -110,6 +110,6 @@ public sealed class RigTests : FigureTest
     [InlineData(5, 1)]
     [InlineData(6, 2)]
     [InlineData(17, 5)]
-    public void Three_grades_share_a_colour(int grade, int entry) =>
+    public void ThreeGradesShareAColour(int grade, int entry) =>
         Assert.Equal(GlobalSetting.Instance.equipmentGradeColors[entry], GlobalSetting.Instance.GetEqItemGradeColor(grade));
 }

@@ -13,7 +13,7 @@ public class MapScreenTests
     static int[] Locked(Playthrough game) => [.. game.All<UI_MapCellContext>().Where(card => card.isBlocked).Select(card => card.mapCode)];
 
     [Fact]
-    public void Hunting_maps_say_why_they_are_locked_and_an_open_one_is_entered()
+    public void HuntingMapsSayWhyTheyAreLockedAndAnOpenOneIsEntered()
     {
         using var game = AfterStage(1, 3);
         game.OpenMenu("지도");
@@ -45,7 +45,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void The_list_opens_at_the_chapter_last_played_and_an_achievement_alone_opens_its_map()
+    public void TheListOpensAtTheChapterLastPlayedAndAnAchievementAloneOpensItsMap()
     {
         using var game = AfterStage(2, 10);
         game.GoTo(202);
@@ -56,7 +56,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void A_drop_source_without_rows_shows_zero()
+    public void ADropSourceWithoutRowsShowsZero()
     {
         using var game = InVillage();
         Service<GameData>().ItemDropRate.Clear();
@@ -65,7 +65,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void Channels_show_how_full_they_are_and_the_chosen_one_is_entered()
+    public void ChannelsShowHowFullTheyAreAndTheChosenOneIsEntered()
     {
         using var game = InVillage();
         game.OpenMenu("지도");
@@ -94,7 +94,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void A_locked_tab_tells_its_reason_and_opens_with_its_stage()
+    public void ALockedTabTellsItsReasonAndOpensWithItsStage()
     {
         using var game = AfterStage(1, 9);
         game.OpenMap("MapTower");
@@ -108,7 +108,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void Locks_on_screen_follow_levels_achievements_and_stages()
+    public void LocksOnScreenFollowLevelsAchievementsAndStages()
     {
         using var game = AfterStage(2, 4);
         SceneObject[] buttons =
@@ -142,7 +142,7 @@ public class MapScreenTests
     [InlineData(3001, 7, 0, "CannotUseMapChange")]
     [InlineData(20002, -1, 2, "CannotUseMapChange")]
     [InlineData(20002, -1, 0, "CannotUseMapChange")]
-    public void A_refused_move_leaves_the_player_and_the_screen_where_they_were(int mapCode, short channel, int level, string toast)
+    public void ARefusedMoveLeavesThePlayerAndTheScreenWhereTheyWere(int mapCode, short channel, int level, string toast)
     {
         using var game = InVillage();
         game.OpenMenu("지도");
@@ -153,7 +153,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void Moves_in_quick_succession_end_on_the_last_with_its_own_strip()
+    public void MovesInQuickSuccessionEndOnTheLastWithItsOwnStrip()
     {
         using var game = AfterStage(1, 20);
         foreach (var (mapCode, level) in ((int, int)[])[(1001, 0), (3001, 1), (20002, 1), (101, 0)])

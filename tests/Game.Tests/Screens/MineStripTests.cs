@@ -15,7 +15,7 @@ public class MineStripTests
     }
 
     [Fact]
-    public void The_private_mine_counts_down_from_the_permits_time_and_the_pick_works()
+    public void ThePrivateMineCountsDownFromThePermitsTimeAndThePickWorks()
     {
         using var game = InVillage();
         game.Arrange(account => Array.ForEach([Pickaxe, Permit], code => account.GiveItem(code, 1, firstLevel: 1)));
@@ -35,7 +35,7 @@ public class MineStripTests
     }
 
     [Fact]
-    public void The_war_mine_offers_the_way_home_away_from_rocks_and_tells_what_a_death_cost()
+    public void TheWarMineOffersTheWayHomeAwayFromRocksAndTellsWhatADeathCost()
     {
         using var game = InVillage(account => Array.ForEach([Pickaxe, Iron], code => account.GiveItem(code, code == Iron ? 100 : 1)));
         game.GoTo(WarMine, channel: 0);

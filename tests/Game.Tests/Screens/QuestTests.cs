@@ -7,7 +7,7 @@ namespace Cinderdeep.Tests;
 public sealed class QuestTests
 {
     [Fact]
-    public void Repeat_quests_pay_for_every_completion_and_show_the_gems()
+    public void RepeatQuestsPayForEveryCompletionAndShowTheGems()
     {
         using var game = InVillage(account =>
             (account.Record.RepeatQuestData.ItemEnforce, account.Record.RepeatQuestData.GotExpCount) = (25, 3200));
@@ -25,7 +25,7 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Training_finishes_a_daily_quest_and_an_achievement_which_the_marks_lead_to()
+    public void TrainingFinishesADailyQuestAndAnAchievementWhichTheMarksLeadTo()
     {
         using var game = InVillage(account => account.Give(gold: 100_000));
         var gems = game.User.Gem;

@@ -7,7 +7,7 @@ public class RankBossTests
     const int Den = 2001;
 
     [Fact]
-    public void A_fight_sets_the_record_that_quick_clears_pay_for_until_the_days_entries_are_spent()
+    public void AFightSetsTheRecordThatQuickClearsPayForUntilTheDaysEntriesAreSpent()
     {
         using var game = AfterStage(1, 15);
         game.OpenMap("MapRank");
@@ -53,7 +53,7 @@ public class RankBossTests
     }
 
     [Fact]
-    public void Leaving_early_pays_once_and_a_worse_fight_keeps_the_record()
+    public void LeavingEarlyPaysOnceAndAWorseFightKeepsTheRecord()
     {
         using var game = InVillage(account => account.Record.BestRankScore[Den] = 1_234_567);
         game.GoTo(Den);

@@ -26,7 +26,7 @@ public class StageTests
     }
 
     [Fact]
-    public void A_new_hero_wins_the_first_stage_is_paid_and_goes_on()
+    public void ANewHeroWinsTheFirstStageIsPaidAndGoesOn()
     {
         using var game = InVillage();
         var gems = game.User.Gem;
@@ -56,7 +56,7 @@ public class StageTests
     }
 
     [Fact]
-    public void The_twentieth_stage_asks_for_a_review_and_the_panel_mutes_without_storing()
+    public void TheTwentiethStageAsksForAReviewAndThePanelMutesWithoutStoring()
     {
         using var game = AfterStage(1, 19);
         var sound = Service<SoundManager>();
@@ -76,7 +76,7 @@ public class StageTests
     }
 
     [Fact]
-    public void The_end_of_a_chapter_leads_into_the_next()
+    public void TheEndOfAChapterLeadsIntoTheNext()
     {
         using var game = AfterStage(1, 59);
         Enter(game, 1001);
@@ -89,7 +89,7 @@ public class StageTests
     [Theory]
     [InlineData(1, 60, "2-1", 12)]
     [InlineData(2, 10, "2-11", 14)]
-    public void The_screen_shows_the_stage_that_the_server_runs(int chapter, int cleared, string next, int bonus)
+    public void TheScreenShowsTheStageThatTheServerRuns(int chapter, int cleared, string next, int bonus)
     {
         using var game = AfterStage(chapter, cleared);
         game.Click("스테이지");
@@ -101,7 +101,7 @@ public class StageTests
     }
 
     [Fact]
-    public void After_the_last_stage_there_is_no_next_and_the_raids_rows_are_no_chapter()
+    public void AfterTheLastStageThereIsNoNextAndTheRaidsRowsAreNoChapter()
     {
         using var game = AfterStage(2, 59);
         Enter(game, 1002);
@@ -116,7 +116,7 @@ public class StageTests
     }
 
     [Fact]
-    public void Dying_or_running_out_of_time_fails_a_stage_but_dying_elsewhere_does_not()
+    public void DyingOrRunningOutOfTimeFailsAStageButDyingElsewhereDoesNot()
     {
         using var game = AfterStage(1, 39);
         Enter(game, 1001);
@@ -142,7 +142,7 @@ public class StageTests
     }
 
     [Fact]
-    public void A_stage_goes_on_after_the_window_was_minimised()
+    public void AStageGoesOnAfterTheWindowWasMinimised()
     {
         using var game = InVillage();
         Enter(game, 1001);
@@ -159,7 +159,7 @@ public class StageTests
     }
 
     [Fact]
-    public void Closing_the_screen_before_the_answer_does_not_leave_its_button_dead()
+    public void ClosingTheScreenBeforeTheAnswerDoesNotLeaveItsButtonDead()
     {
         using var game = InVillage();
         game.Click("스테이지");

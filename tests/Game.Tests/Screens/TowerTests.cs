@@ -10,7 +10,7 @@ public class TowerTests
     static void UntilFloor(Playthrough game) => game.UntilShown("남은 시간");
 
     [Fact]
-    public void Floors_are_climbed_until_time_runs_out_and_only_a_first_clear_pays()
+    public void FloorsAreClimbedUntilTimeRunsOutAndOnlyAFirstClearPays()
     {
         using var game = AfterStage(1, 10, account => account.Record.TowerStage[Tower] = 2);
         var gems = game.User.Gem;
@@ -48,7 +48,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void A_hunter_joins_another_players_room_and_both_are_paid()
+    public void AHunterJoinsAnotherPlayersRoomAndBothArePaid()
     {
         using var game = InVillage();
         var (host, latecomer) = (game.Server.SignIn("Host"), game.Server.SignIn("Late"));
@@ -74,7 +74,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void A_room_above_the_hunters_floor_is_refused_and_leaves_the_list_when_it_starts()
+    public void ARoomAboveTheHuntersFloorIsRefusedAndLeavesTheListWhenItStarts()
     {
         using var game = AfterStage(2, 0);
         var host = game.Server.SignIn("Host");
@@ -93,7 +93,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void The_top_floor_ends_the_climb()
+    public void TheTopFloorEndsTheClimb()
     {
         using var game = InVillage(account => account.Record.TowerStage[Tower] = 29);
         game.GoTo(Tower, level: 30);

@@ -14,7 +14,7 @@ public class TreasureTests
     }
 
     [Fact]
-    public void Two_entries_a_day_are_free_and_further_ones_take_a_key()
+    public void TwoEntriesADayAreFreeAndFurtherOnesTakeAKey()
     {
         using var game = AfterStage(1, 10, account => account.GiveItem(Vault, 1));
         var gold = game.User.Gold;
@@ -55,7 +55,7 @@ public class TreasureTests
     [InlineData(2, 10, 2)]
     [InlineData(2, 11, 3)]
     [InlineData(2, 60, 4)]
-    public void Levels_open_with_the_stages(int chapter, int cleared, int highest)
+    public void LevelsOpenWithTheStages(int chapter, int cleared, int highest)
     {
         using var game = AfterStage(chapter, cleared);
         game.OpenMap("MapTreasure");

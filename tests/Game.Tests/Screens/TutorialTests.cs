@@ -6,7 +6,7 @@ namespace Cinderdeep.Tests;
 public sealed class TutorialTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_new_account_finishes_the_tutorial_by_following_its_goals_and_hints()
+    public void ANewAccountFinishesTheTutorialByFollowingItsGoalsAndHints()
     {
         using var game = new Playthrough();
         game.Click(Text("AgreeAll"));
@@ -41,7 +41,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     [InlineData(2, true, true, false)]
     [InlineData(3, true, true, true)]
     [InlineData(9, true, true, true)]
-    public void A_player_who_comes_back_has_the_controls_that_were_taught(int step, bool skills, bool auto, bool menu)
+    public void APlayerWhoComesBackHasTheControlsThatWereTaught(int step, bool skills, bool auto, bool menu)
     {
         using var game = AtGoal(step);
         var hints = game.Find<UI_TutorialNotice>();
@@ -51,7 +51,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_hint_takes_only_a_tap_on_its_target_and_passes_it_on_once_even_if_it_was_started_twice()
+    public void AHintTakesOnlyATapOnItsTargetAndPassesItOnOnceEvenIfItWasStartedTwice()
     {
         using var game = AtGoal(YardSteps.AutoOn);
         var (hints, uses) = (game.Find<UI_TutorialNotice>(), 0);
@@ -75,7 +75,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     [InlineData("covered")]
     [InlineData("escape")]
     [InlineData("locked")]
-    public void A_hint_that_loses_its_target_ends_and_leaves_its_goal_open(string mishap)
+    public void AHintThatLosesItsTargetEndsAndLeavesItsGoalOpen(string mishap)
     {
         using var game = AtGoal(StepOf(Tutorial.Kind.custom, 8));
         var hints = game.Find<UI_TutorialNotice>();
@@ -101,7 +101,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_hint_scrolls_to_a_target_that_is_out_of_view()
+    public void AHintScrollsToATargetThatIsOutOfView()
     {
         using var game = AtGoal(StepOf(Tutorial.Kind.custom, 12));
         var hints = game.Find<UI_TutorialNotice>();
@@ -122,7 +122,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Hammering_on_a_met_goal_claims_that_goal_alone()
+    public void HammeringOnAMetGoalClaimsThatGoalAlone()
     {
         var step = StepOf(Tutorial.Kind.getAcReward, 0);
         using var game = AtGoal(step, account => account.Record.GotAchievementRewardStr = "AQ==");
@@ -141,7 +141,7 @@ public sealed class TutorialTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_claim_that_is_lost_with_the_connection_can_be_made_again()
+    public void AClaimThatIsLostWithTheConnectionCanBeMadeAgain()
     {
         using var game = AtGoal(StepOf(Tutorial.Kind.custom, 11));
         var (player, button, step) = (new Newcomer(game), game.Find<UI_TutorialRewardBtn>(), game.User.NowTutorialStep);

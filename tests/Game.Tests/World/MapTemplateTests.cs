@@ -10,7 +10,7 @@ public sealed class MapTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MapNumbers))]
-    public void A_map_loads_by_its_address_fills_a_wide_window_and_plays_its_music(int number)
+    public void AMapLoadsByItsAddressFillsAWideWindowAndPlaysItsMusic(int number)
     {
         using var logged = new LogCapture();
         var world = new SceneObject("World");
@@ -39,7 +39,7 @@ public sealed class MapTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MapNumbers))]
-    public void What_looks_solid_stands_on_blocked_cells(int number)
+    public void WhatLooksSolidStandsOnBlockedCells(int number)
     {
         var (map, scenery) = (Map.Load(number)!, Places.ByMapNumber[number]());
         var grid = map.blockMap;
@@ -56,7 +56,7 @@ public sealed class MapTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MapNumbers))]
-    public void No_wall_that_a_hero_can_walk_into_is_invisible(int number)
+    public void NoWallThatAHeroCanWalkIntoIsInvisible(int number)
     {
         var (map, scenery) = (Map.Load(number)!, Places.ByMapNumber[number]());
         var (grid, standing) = (map.blockMap, Standing(map, scenery));
@@ -75,7 +75,7 @@ public sealed class MapTemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_newly_blocked_cell_is_overgrown_and_the_rest_stays_as_it_was()
+    public void ANewlyBlockedCellIsOvergrownAndTheRestStaysAsItWas()
     {
         var map = Map.Load(2)!;
         var before = Standing(map, Places.ByMapNumber[2]());
@@ -88,7 +88,7 @@ public sealed class MapTemplateTests : IDisposable
     }
 
     [Fact]
-    public void The_five_NPCs_stand_a_short_walk_from_the_start_but_out_of_talking_range()
+    public void TheFiveNPCsStandAShortWalkFromTheStartButOutOfTalkingRange()
     {
         var map = Map.Load(0)!;
         var village = MapTemplates.Build(map, Places.ByMapNumber[0]());
