@@ -8,6 +8,9 @@ public enum Material
     /// <summary>A white silhouette, whatever the tint.</summary>
     FlashWhite,
 
+    /// <summary>Brighter, but still recognisable.</summary>
+    FlashBright,
+
     /// <summary>Adds its light and hides nothing.</summary>
     Additive,
 }
@@ -16,10 +19,12 @@ static class MaterialColors
 {
     // Enough to take the art's darkest colour, the outline, to white. Black shadows stay black.
     const float FlashGain = 10;
+    const float BrightGain = 1.9f;
 
     public static Vector4 VertexColor(this Material material, Color color) => material switch
     {
         Material.FlashWhite => new Vector4(FlashGain, FlashGain, FlashGain, 1) * color.A,
+        Material.FlashBright => new Vector4(BrightGain, BrightGain, BrightGain, 1) * color.A,
         Material.Additive => color.Premultiplied with { W = 0 },
         _ => color.Premultiplied,
     };

@@ -20,6 +20,9 @@ static class MonsterFigure
 
         // Collected before the shadow and the particles join, which neither flash nor take a tint.
         var extra = new MobExtra { srMats = SR_Mat.Collect(root), DamTxtPosTf = overhead.Transform };
+
+        // A boss is hit so often that a white flash would hide it for most of the fight.
+        if (species.IsBoss) extra.flashMat = Material.FlashBright;
         root.With(overhead, Shadow(species), Remains(species));
         if (species.Motes is { } color) root.With(new SceneObject("Motes").At(0, 0.45f * species.Height).With(Motes(species, color)));
         return root.With(extra, new MonsterAnimator { Controller = MonsterAnimator.ControllerFor(species, root) });

@@ -6,6 +6,7 @@ namespace Cinderdeep;
 public abstract class SpriteParts : Component, IApplyOrderOffset
 {
     public SR_Mat[] srMats = [];
+    public Material flashMat = GlobalSetting.Instance.flashWhiteMat;
     float toDefaultLeftTime;
     int? appliedOffset;
     [Inject] SortingOrderSetter sortingOrderSetter = null!;
@@ -25,7 +26,7 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
     public virtual void Flash(float seconds)
     {
         toDefaultLeftTime = seconds;
-        foreach (var part in srMats) part.spRenderer?.Material = GlobalSetting.Instance.flashWhiteMat;
+        foreach (var part in srMats) part.spRenderer?.Material = flashMat;
     }
 
     public void ApplyOrderOffset(int offset)
