@@ -1,11 +1,38 @@
+using Cinderdeep;
+
 namespace Vx.Data;
 
 /// <summary>Gives items in drawing order: the highest first and, at equal height, the rightmost.</summary>
-public sealed class PosPritorityQueue : BinaryHeap<IApplyOrderOffset>
+public sealed class PosPritorityQueue
 {
-    public override int Compare(IApplyOrderOffset b, IApplyOrderOffset a)
+    // A position is read once, on the way in. Asking thousands of scattered objects at every comparison is most of a frame.
+    readonly PriorityQueue<Entry> heap = new();
+
+    public int Count => heap.Count;
+
+    /// <summary>Negative when <paramref name="b"/> comes before <paramref name="a"/>.</summary>
+    public int Compare(IApplyOrderOffset b, IApplyOrderOffset a) => new Entry(b).CompareTo(new(a));
+
+    public void Enqueue(IApplyOrderOffset item) => heap.Enqueue(new(item));
+
+    public IApplyOrderOffset Dequeue() => heap.Dequeue().Item;
+
+    public IApplyOrderOffset Peek() => heap.Peek().Item;
+
+    public void Clear() => heap.Clear();
+
+    public bool IsConsistent() => heap.IsConsistent();
+
+    public override string ToString() => heap.ToString();
+
+    readonly struct Entry(IApplyOrderOffset item) : IComparable<Entry>
     {
-        Vector3 pa = a.GetPos(), pb = b.GetPos();
-        return (int)((Maths.Approximately(pa.Y, pb.Y) ? pa.X - pb.X : pa.Y - pb.Y) * 1000);
+        readonly Vector2 pos = item.GetPos().XY();
+
+        public IApplyOrderOffset Item => item;
+
+        public int CompareTo(Entry a) => (int)((Maths.Approximately(a.pos.Y, pos.Y) ? a.pos.X - pos.X : a.pos.Y - pos.Y) * 1000);
+
+        public override string? ToString() => item.ToString();
     }
 }
