@@ -6,6 +6,6 @@ source "$(dirname "$0")/scripts/setup.sh"
 need "${drawing_packages[@]}"
 
 cd "$root"
-dotnet build --verbosity quiet
+dotnet build --configuration Release --verbosity quiet
 # 8 is the exit code of a project in which no test ran, which a filter makes of most of them.
-dotnet test --no-build --ignore-exit-code 8 "$@"
+dotnet test --configuration Release --no-build --ignore-exit-code 8 "$@"
