@@ -38,7 +38,7 @@ sealed partial class Monkey
             }
             if (!TapNamed("Close", "AgreeAll", "Button", "StartAdventure")) Tap("Start", Anywhere());
         }
-        else if (!StickIsFree && !TapNamed("Close", "NpcGoodbye", "Confirm", "Reconnect"))
+        else if (!StickIsFree && !TapNamed("Close", "NpcGoodbye", "Cancel") && !TapNamed("Confirm", "Reconnect"))
         {
             if (Hint is { } hole) Tap("Follow the hint", hole);
             else if (census.Pick(random, control => control.Object.Name != "SettingsLogout") is { } control) TapBack(control);

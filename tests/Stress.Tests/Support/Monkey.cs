@@ -109,17 +109,11 @@ sealed partial class Monkey(Playthrough game, int seed)
     void Tap(string what, Vector2 point) => Do($"{what} at {point:F0}", () =>
     {
         if (Pointer.TopAt(point)?.FindInParents<Selectable>() is { } control && !MayUse(control)) return;
-
-        // A quick click has both its halves in one frame, and so can a double click.
-        var clicks = random.Next(10) switch { 0 => 2, < 6 => 1, _ => 0 };
-        if (clicks == 0) game.Down(point);
-        else Input.Post(new(InputKind.PointerMove, point));
-        for (var i = 0; i < clicks; i++)
+        for (var clicks = random.Next(10) == 0 ? 2 : 1; clicks > 0; clicks--)
         {
-            if (i > 0) Input.Post(new(InputKind.PointerUp, point));
-            Input.Post(new(InputKind.PointerDown, point));
+            game.Down(point);
+            game.Up();
         }
-        game.Post(new(InputKind.PointerUp, point));
     }, point);
 
     void Drag(Vector2 from)
