@@ -124,8 +124,15 @@ public sealed class CutTests
 
         // The server never heard of it, so it can be asked for again: by the same button, or else by going back a few inputs.
         saboteur.Seen.Clear();
-        var sameButton = monkey.LastUsed is Button { IsRunning: true } button && Stage.IsReachable(button.Object);
-        for (var inputs = 1; inputs <= (sameButton ? 1 : 20) && !saboteur.Seen.Contains(kind); inputs++) monkey.Repeat(inputs);
+        if (monkey.LastUsed is Button { IsRunning: true } button && Stage.IsReachable(button.Object))
+        {
+            game.Click(button);
+            game.Play(2);
+        }
+        else
+        {
+            for (var inputs = 1; inputs <= 20 && !saboteur.Seen.Contains(kind); inputs++) monkey.Repeat(inputs);
+        }
         if (!saboteur.Seen.Contains(kind)) throw game.Failure($"{kind} cannot be sent again");
     }
 
