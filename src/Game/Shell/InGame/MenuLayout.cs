@@ -31,7 +31,7 @@ public static class MenuLayout
             Entry("icons/wallet", "MenuWallet", WalletLayout.Build()),
             Entry("icons/settings", "MenuSettings", SettingsLayout.Build()));
 
-        drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(232).At(Anchor.TopRight, 0, 76);
+        drawer.Named("Drawer").With(new CanvasGroup()).On("ui/plate").Blocking().Pad(12).Width(304).At(Anchor.TopRight, 0, 76);
         scene.Hud.With(Column(bar.Gap(4), drawer).Named("Menu").At(Anchor.TopRight, 12, 10)
             .With(fold.animator, fold).Ref(out hints.menuBtnObj));
 
