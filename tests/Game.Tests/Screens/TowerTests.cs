@@ -5,14 +5,18 @@ namespace Cinderdeep.Tests;
 
 public class TowerTests
 {
-    const int Tower = 3001;
+    const int Tower = 3001, HealthTraining = 12;
 
     static void UntilFloor(Playthrough game) => game.UntilShown("남은 시간");
 
     [Fact]
     public void FloorsAreClimbedUntilTimeRunsOutAndOnlyAFirstClearPays()
     {
-        using var game = AfterStage(1, 10, account => account.Record.TowerStage[Tower] = 2);
+        using var game = AfterStage(1, 10, account =>
+        {
+            account.Record.TowerStage[Tower] = 2;
+            account.Record.CurrentSkillSet.StatSkills[HealthTraining] = 200;
+        });
         var gems = game.User.Gem;
         game.OpenMap("MapTower");
         game.Inspect("map-tower");
