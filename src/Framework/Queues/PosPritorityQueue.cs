@@ -5,7 +5,7 @@ namespace Vx.Data;
 /// <summary>Gives items in drawing order: the highest first and, at equal height, the rightmost.</summary>
 public sealed class PosPritorityQueue
 {
-    // A position is read once, on the way in. Asking thousands of scattered objects at every comparison is most of a frame.
+    // A position is read once, on the way in. Asking thousands of scattered objects at every comparison is slow.
     readonly PriorityQueue<Entry> heap = new();
 
     public int Count => heap.Count;
