@@ -15,17 +15,20 @@ public static class PadLayout
     public static void Build(GameScene scene)
     {
         var pad = scene.Installer.UI_InputPad = new UI_InputPad();
-        var stick = Picture("ui/stick_base").Size(232).Hidden().Ref(out pad.dragBG).With(Picture("ui/stick_knob").Size(88).Ref(out pad.draggingObj));
+        var stick = Picture("ui/stick_base").Size(232).Hidden().Ref(out pad.dragBG)
+            .With(Picture("ui/stick_knob").Size(88).Ref(out pad.draggingObj));
         scene.Pad.With(Box(stick).Named("InputPad").Blocking().Cover().With(pad).Ref(out scene.Tutorial.inputPadObj));
 
-        var attack = Box(Icon("icons/attack", 72).At(Anchor.Center, 0, 3)).Named("Attack").Size(120).On("ui/round_ember").Blocking().At(Anchor.BottomRight);
+        var attack = Box(Icon("icons/attack", 72).At(Anchor.Center, 0, 3))
+            .Named("Attack").Size(120).On("ui/round_ember").Blocking().At(Anchor.BottomRight);
         attack.Add<PressButton>().whilePress += pad.NotmalAttack;
         attack.Get<Button>().Clicked += pad.NotmalAttack;
         var skills = Box([attack, .. SkillPlaces.Select(place => SkillButton().At(Anchor.BottomRight, place.X, place.Y))]).Named("Skills");
 
         var auto = Box(
                 AutoFace("ui/round_slate", Icon("icons/auto", 40), "AutoOff").Ref(out pad.autoOffObj),
-                AutoFace("ui/round_green", Icon("icons/auto", 40).With(new ClipPlayer { Clip = Circling }), "AutoOn").Hidden().Ref(out pad.autoOnObj))
+                AutoFace("ui/round_green", Icon("icons/auto", 40).With(new ClipPlayer { Clip = Circling }), "AutoOn")
+                    .Hidden().Ref(out pad.autoOnObj))
             .Named("Auto").Size(72).OnClick(pad.ClickAutoOnOff);
         scene.Hud.With(
             skills.Size(276, 204).At(Anchor.BottomRight, 20, 20).With(new UI_SkillBtns()).Ref(out scene.Tutorial.skillBtnObj),

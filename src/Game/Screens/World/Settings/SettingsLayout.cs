@@ -14,7 +14,8 @@ public static class SettingsLayout
                     Line("icons/sound", "SettingsEffects", Slider(screen.FxcvalueChanged).Width(360).Ref(out screen.fxVolume))),
                 Panel(
                     Heading("SettingsAccount"),
-                    Line("icons/games", "SettingsLinkNote", Button("SettingsLink", screen.AddGoogleLoginWay).Width(144)).Ref(out screen.addGoogleLoginWayBtn),
+                    Line("icons/games", "SettingsLinkNote", Button("SettingsLink", screen.AddGoogleLoginWay).Width(144))
+                        .Ref(out screen.addGoogleLoginWayBtn),
                     Line("icons/people", "SettingsCommunityNote", Button("SettingsCommunity", screen.OpenCafe).Width(144)),
                     Line("icons/logout", "SettingsLogoutNote", Button("SettingsLogout", screen.Logout).Danger().Width(144))))
             .With(screen, new RecordWatcher { onReplaced = screen.OnActive });
