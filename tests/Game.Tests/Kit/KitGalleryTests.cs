@@ -19,6 +19,8 @@ public sealed class KitGalleryTests : IDisposable
     public void AConfirmationLeadsToAToastThatFades(int width, int height)
     {
         Runtime.ScreenSize = new(width, height);
+        // As in the window, the layout follows a new size in the next frame.
+        stage.Step();
         stage.Click(stage.Find<InputField>());
         stage.Type("잿불 <color=red>광부</color>");
         stage.Picture($"kit-{width}");
