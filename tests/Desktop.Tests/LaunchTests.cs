@@ -39,6 +39,28 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public async Task WithNoSoundDeviceItSaysSoOnceAndPlaysInSilence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the game draw with no display");
+        var start = Game("--data-dir data");
+        (start.RedirectStandardOutput, start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = (true, "offscreen", "no-such-device");
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        var (lines, errors) = (new List<string>(), game.StandardError.ReadToEndAsync(patience.Token));
+        try
+        {
+            while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line && line != "Title ready") lines.Add(line);
+        }
+        finally
+        {
+            game.Kill();
+            await game.WaitForExitAsync(TestContext.Current.CancellationToken);
+        }
+        Assert.Single(lines, line => line.StartsWith("No sound device"));
+        Assert.Equal("", await errors);
+    }
+
+    [Fact]
     public async Task AServerAloneSaysWhereItIsAndKeepsASecondCopyOutOfItsFolder()
     {
         var (start, cancel) = (Game("--server --data-dir data"), TestContext.Current.CancellationToken);

@@ -16,6 +16,7 @@ public sealed class KitGalleryTests : IDisposable
     [InlineData(960, 540)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
+    [InlineData(2560, 1440)]
     public void AConfirmationLeadsToAToastThatFades(int width, int height)
     {
         Runtime.ScreenSize = new(width, height);

@@ -43,10 +43,10 @@ public static class KitGalleryLayout
 
     static SceneObject Items(KitGallery screen) => Panel(
         Heading("KitItems"),
-        Row(Slot(Icon("icons/weapon")).Badge(Literal("+7")),
-            Slot(Icon("icons/armor")).Tinted(Theme.Gain).Badge(Literal("x120")),
-            Slot(Icon("icons/helmet")).Tinted(Theme.Sky).With(Highlight()),
-            Slot(Icon("icons/shield")).Tinted(Theme.Gold),
+        Row(Graded(Icon("icons/weapon"), 1).Badge(Literal("+7")),
+            Graded(Icon("icons/armor"), 4).Badge(Literal("x120")),
+            Graded(Icon("icons/helmet"), 8).With(Highlight()),
+            Graded(Icon("icons/shield"), 14),
             Slot(Icon("ui/lock")),
             Tag(Label("KitAgree"), Theme.Gain)),
         Gauge(Theme.Refusal, () => screen.amount, 28).With(Label(() => screen.amount, "{0:P0}").Small().Outlined().Centered().Cover()),
@@ -57,6 +57,8 @@ public static class KitGalleryLayout
             Stat("Gold", Cost(Icon("icons/gold"), Number(() => screen.Price)))),
         Label("KitProse"),
         Caption("KitEmpty")).Gap(Theme.Margin);
+
+    static SceneObject Graded(SceneObject icon, int grade) => ItemSlot(icon).Set<GradeFrame>(frame => frame.Grade = grade);
 
     static SceneObject ListRow()
     {
