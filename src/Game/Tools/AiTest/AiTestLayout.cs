@@ -18,7 +18,8 @@ public static class AiTestLayout
     public static void Build(Scene scene)
     {
         var gameData = AddRoot(scene);
-        var graphs = Assets.Load<AI_GraphList>(AI_GraphList.Address)!.list.ToDictionary(graph => graph.code);
+        var graphs = (Assets.Load<AI_GraphList>(AI_GraphList.Address)
+            ?? throw new InvalidOperationException("The AI scene needs the graphs of content/ai")).list.ToDictionary(graph => graph.code);
         var installer = new AI_TestInstaller { objPool = new(), addressableStore = new() };
         var manager = new TestGameUnitManager();
         Templates.Register(PoolKeys.Circle, WarningShapes.Circle);
