@@ -88,7 +88,7 @@ public sealed class MapEditorTests : IDisposable
         stage.Click(At(-5, -5));
         var tag = stage.Find<MobSpawnPos>().Object.FindInChildren<Image>()!.Object;
         stage.Drag(Stage.ScreenPoint(tag), Stage.ScreenPoint(tag) + At(0, 3) - At(0, 0));
-        Use("2", "저장");
+        Use("02", "저장");
         Use("3", "불러오기");
         Use("2", "불러오기");
 
@@ -117,6 +117,7 @@ public sealed class MapEditorTests : IDisposable
         Assert.Single(stage.Logs.TakeErrors());
         Assert.Equal([(-5, -5)], Blocked());
         Assert.Equal(SmallMap, File.ReadAllBytes(PathOf("../4001")));
+        Assert.Empty(Directory.GetFiles(MapMaker.Folder, "*.new"));
     }
 
     [Fact]

@@ -107,10 +107,12 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(7, unit.Transform.Position.X, 0.11f);
     }
 
-    [Fact]
-    public void RunAwayLeadsAwayFromTheTarget()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0.1f)]
+    public void RunAwayLeadsAwayFromTheTarget(float targetX)
     {
-        Dummy(2);
+        Dummy(targetX);
         var unit = AfterEnemy(Node(ActionType.RunAway));
         stage.Play(1);
         Assert.Equal(-3, unit.Transform.Position.X, 0.15f);

@@ -58,7 +58,8 @@ public sealed partial class StateIter
             return true;
         }
 
-        var arrived = Vector3.Distance(Position, targetPos) < ArrivalDistance;
+        // One who runs away has nowhere to arrive, least of all when the target is close.
+        var arrived = node.data.actionType != ActionType.RunAway && Vector3.Distance(Position, targetPos) < ArrivalDistance;
         switch (node.data.actionType)
         {
             case ActionType.Idle:

@@ -13,7 +13,8 @@ public sealed partial class MapMaker
 
     public static string Folder => Path.Combine(Device.Current.DataDir, "MapResult");
 
-    string FilePath => Path.Combine(Folder, saveFileName.Text + ".map");
+    // Named by the parsed number, so that "007" and "+7" both mean 7.map.
+    static string FilePath(int code) => Path.Combine(Folder, code.ToString(CultureInfo.InvariantCulture) + ".map");
 
     public void Save()
     {
@@ -24,7 +25,7 @@ public sealed partial class MapMaker
         map.mapObj = [.. Markers<MapObj>().Select(marker => marker.data)];
         try
         {
-            Replace(FilePath, map.ToBytes());
+            Replace(FilePath(code), map.ToBytes());
             toast.Show(EtcStr.FindStr("EditorSaved", saveFileName.Text));
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
@@ -38,7 +39,7 @@ public sealed partial class MapMaker
     {
         if (TypedCode() is not { } code) return;
         var shipped = Path.Combine(Assets.Root, Map.Address(code));
-        var path = !File.Exists(FilePath) && File.Exists(shipped) ? shipped : FilePath;
+        var path = !File.Exists(FilePath(code)) && File.Exists(shipped) ? shipped : FilePath(code);
         Log.Info($"Load path {path}");
         try
         {
@@ -65,12 +66,20 @@ public sealed partial class MapMaker
     static void Replace(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Folder);
-        using (var stream = File.Create(path + ".new"))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(path + ".new"))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(path + ".new", path, overwrite: true);
         }
-        File.Move(path + ".new", path, overwrite: true);
+        catch
+        {
+            File.Delete(path + ".new");
+            throw;
+        }
     }
 
     // Nothing but a number gets into a path.
