@@ -109,8 +109,8 @@ sealed class Newcomer(Playthrough game)
 
     void Fight() => Repeat(() =>
     {
-        WalkTo(() => game.Account.Player!.Room.LivingEnemies.Select(enemy => enemy.Position)
-            .MinBy(at => (at - game.HeroPosition).Length()), 3);
+        WalkTo(() => game.All<MonsterAnimator>().Where(monster => monster.State != CharacterState.Death)
+            .Select(monster => monster.Transform.Position.XY()).MinBy(at => (at - game.HeroPosition).Length()), 3);
         game.Click(hints.skillBtnObj.Transform[0].Object);
     }, 0.4f);
 
