@@ -20,12 +20,15 @@ public sealed class Calendar : Feature
     protected internal override void Install()
     {
         Hear<Ticked>(_ => Turn());
-        Hear<DailyReset>(reset =>
-        {
-            var record = reset.Account.Record;
-            record.GoldenKey = Math.Max(record.GoldenKey, (int)Tables.Setting("DailyGoldenKeys"));
-            record.DayResetResource.Clear();
-        });
+    }
+
+    /// <summary>Clears the day's counters before it tells the others, who fill them afresh whatever their order.</summary>
+    public void BeginDay(Account account)
+    {
+        var record = account.Record;
+        record.GoldenKey = Math.Max(record.GoldenKey, (int)Tables.Setting("DailyGoldenKeys"));
+        record.DayResetResource.Clear();
+        Publish(new DailyReset(account));
     }
 
     // 1970 began on a Thursday.
@@ -41,7 +44,7 @@ public sealed class Calendar : Feature
         if (WeekOf(today) > WeekOf(last)) Publish(new WeeklyReset());
         foreach (var account in Server.Store.Accounts)
         {
-            Publish(new DailyReset(account));
+            BeginDay(account);
             account.Save();
             account.Player?.SendRecord();
         }

@@ -52,7 +52,7 @@ sealed class SignIn : Feature
             account.Record.UserVisualInfo = body;
             Link(account, signInId);
             Furnish(account);
-            Publish(new DailyReset(account));
+            Server.Feature<Calendar>().BeginDay(account);
             Publish(new CharacterCreated(account));
             Admit(session, account);
         }
