@@ -33,13 +33,16 @@ public class MapLoadingTests
         Assert.Equal("Map0", Assert.Single(game.All<MapOutline>()).Object.Name);
     }
 
-    [Fact]
-    public void AMapWithoutARowIsLoggedAndLiftsTheCurtain()
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(998, "Map9998.prefab")]
+    public void AMapWithoutARowOrATemplateIsLoggedAndLiftsTheCurtain(int mapCode, string logged)
     {
         using var game = InVillage();
-        game.Client.mapChangeCallback!(0, 999, 0, 0);
+        Service<GameData>().MapInfo.Add(new() { code = 998, mapNumber = 9998, type = Data.MapInfo.Type.Hunting });
+        game.Client.mapChangeCallback!(0, mapCode, 0, 0);
         game.Step();
         game.UntilPlaying();
-        Assert.Contains("999", Assert.Single(game.Logs.TakeErrors()));
+        Assert.Contains(logged, Assert.Single(game.Logs.TakeErrors()));
     }
 }
