@@ -34,6 +34,21 @@ public sealed class StatSkillTests
     }
 
     [Fact]
+    public void AStatSkillMayHaveAnyNumberOfVisibleEffects()
+    {
+        using var game = HeroOf(level: 3);
+        var tables = Service<GameData>();
+        var props = tables.SkillProp.Single(row => row.code == tables.statSkillDic[Agility].propCode);
+        var added = tables.VisiblePropName.Where(stat => props.f.All(formula => !formula.StartsWith(stat.name + " "))).Take(12).ToList();
+        Assert.Equal(12, added.Count);
+        props.f.AddRange(added.Select(stat => $"{stat.name} = Level + 1"));
+        props.Init();
+
+        game.OpenSkills("TabStatPoints");
+        Assert.Equal(added.Count + 2, Row(game, Agility).statDesc.Split(" >  ").Length - 1);
+    }
+
+    [Fact]
     public void EveryTapBuysItsBatchAndHoldingGrowsItUntilTheGoldIsGone()
     {
         using var game = HeroOf(level: 1, arrange: account => account.Record.Gold = 20_000);
