@@ -51,4 +51,15 @@ public sealed class TutorialTests : ServerTest
     public void AStageGoalIsMetFromItsStageOn(int chapter, int cleared, bool met) => Assert.Equal(met,
         new Tutorial { kind = Tutorial.Kind.stage, val = 2, val2 = 5 }
             .IsMetBy(new UserInfo { Chapter = chapter, ChapterClearLevel = cleared, SkillSet = { [0] = new() } }, 0));
+
+    [Theory]
+    [InlineData(2, 0, 9, false)]
+    [InlineData(2, 0, 10, true)]
+    [InlineData(2, 1, 0, true)]
+    [InlineData(2, 2, 0, true)]
+    [InlineData(2, 10, 0, true)]
+    [InlineData(0, 3, 40, false)]
+    public void ADrawGoalIsMetByItsDrawsOrByAnyLevelPastTheFirst(byte line, byte level, short exp, bool met) => Assert.Equal(met,
+        new Tutorial { kind = Tutorial.Kind.useGotcha, val = 2, val2 = 10 }
+            .IsMetBy(new UserInfo { GotchaInfo = { [line] = new() { Level = level, Exp = exp } }, SkillSet = { [0] = new() } }, 0));
 }

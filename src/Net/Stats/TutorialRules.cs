@@ -22,8 +22,9 @@ public static class TutorialRules
         {
             Tutorial.Kind.level => set.Level >= goal.val,
             Tutorial.Kind.useStat => set.StatSkills.TryGetValue(goal.val, out var points) && points >= goal.val2,
+            // Level 0 is the first: a line that has left it keeps its goal met, though leaving took its experience.
             Tutorial.Kind.useGotcha =>
-                user.GotchaInfo.TryGetValue((byte)goal.val, out var line) && (line.Level > 1 || line.Exp >= goal.val2),
+                user.GotchaInfo.TryGetValue((byte)goal.val, out var line) && (line.Level >= 1 || line.Exp >= goal.val2),
             Tutorial.Kind.useSkillPoint => set.Skills.Count > 0,
             Tutorial.Kind.useEquip => set.EquipInfo is not { Armor: 0, Weapon: 0, Shield: 0, Helmet: 0 },
             Tutorial.Kind.useMap => user.MapCode != YardMapCode,

@@ -1,7 +1,11 @@
 using Data;
+using VxNet2;
 using static Cinderdeep.Tests.Playthrough;
 
 namespace Cinderdeep.Tests;
+
+using Batch = GameClient.EquipGotcaKind;
+using Line = GameClient.EquipGotchaType;
 
 public sealed class TutorialTests(ITestOutputHelper output)
 {
@@ -156,6 +160,50 @@ public sealed class TutorialTests(ITestOutputHelper output)
 
         player.Claim();
         Assert.Equal(step + 1, game.User.NowTutorialStep);
+    }
+
+    [Theory]
+    [InlineData(Line.Weapon, Batch.Ad)]
+    [InlineData(Line.Shield, Batch.Ten)]
+    public void ADrawGoalStaysMetWhenMoreDrawsRaiseTheLineBeforeItIsClaimed(Line line, Batch more)
+    {
+        var step = StepOf(Tutorial.Kind.useGotcha, (int)line);
+        using var game = AtGoal(step, account => account.Record.Gem = 1000);
+        var gems = game.User.Gem;
+        game.OpenMenu(Text("MenuDraw"));
+        game.Click(Text($"Filter{line}"));
+        game.Click(Text("DrawPieces", 10));
+        UntilPresented(game, line, (0, 10));
+        Assert.True(IsGoalLit(game));
+
+        game.Click(more == Batch.Ad ? Text("AdGotchaTitle", 10) : Text("DrawPieces", 10));
+        UntilPresented(game, line, (1, 0));
+        game.CloseWindows();
+        game.Play(0.5f);
+        Assert.True(IsGoalLit(game));
+
+        game.Relaunch();
+        game.Play(1.2f);
+        game.Click(Runtime.ScreenSize / 2);
+        game.UntilPlaying();
+        game.Picture($"draw-goal-{line}");
+        Assert.True(IsGoalLit(game));
+        var button = game.Find<UI_TutorialRewardBtn>();
+        var reward = button.currentTuto.reward;
+        game.Click(button);
+        game.Until(() => !button.waitForCallback, 3);
+        var paid = gems - (more == Batch.Ad ? 500 : 1000);
+        Assert.Equal((step + 1, paid + reward), (game.User.NowTutorialStep, game.User.Gem));
+        game.AssertRecordsAgree();
+    }
+
+    static bool IsGoalLit(Playthrough game) => game.Find<UI_TutorialRewardBtn>().animator.GetBool(UI_TutorialRewardBtn.ReadyParameter);
+
+    static void UntilPresented(Playthrough game, Line line, (int Level, int Exp) progress)
+    {
+        var screen = game.Find<UI_EquipGotcha>();
+        game.Until(() => game.User.GotchaInfo[(byte)line] is var drawn && (drawn.Level, drawn.Exp) == progress
+            && screen.closeBtn.ActiveSelf && game.All<UI_EquipmentGotchaResultCell>().Any());
     }
 
     static int StepOf(Tutorial.Kind kind, int val) =>
