@@ -63,6 +63,56 @@ public sealed class DrawTests
         Assert.Equal(5, Revealed(game, "draw-5").Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADrawThatCompletesASetRunsItsShowToTheEndWhateverRecordsCome(bool oneMoreInFlight)
+    {
+        // The other three pieces of every grade are owned, so whichever weapon comes completes a set.
+        using var game = InVillage(account =>
+        {
+            account.Record.Gem = 100;
+            foreach (var part in (int[])[11000, 12000, 13000])
+                for (var grade = 1; grade <= 17; grade++) account.GiveItem(part + grade, 1);
+        });
+        game.OpenMenu(Text("MenuDraw"));
+        var (screen, record, clips) = (game.Find<UI_EquipGotcha>(), game.User, new List<string>());
+        var drawButton = Stage.ScreenPoint(game.Labels.Single(label => label.Text == Text("DrawPieces", 1)).Object);
+        game.Down(drawButton);
+        if (oneMoreInFlight) game.Server.Arrange(HeroName, _ => { });
+        game.Up();
+
+        // Tapping where the button was, every other frame, until the pieces show.
+        var presenting = false;
+        for (var frame = 0; !game.All<UI_EquipmentGotchaResultCell>().Any(); frame++)
+        {
+            Assert.True(frame < 60, "the pieces never show");
+            Assert.False(screen.gotchaBtns.ActiveSelf, $"the draw buttons are back in frame {frame}");
+            presenting |= !screen.closeBtn.ActiveSelf;
+            if (presenting)
+            {
+                Assert.False(screen.closeBtn.ActiveSelf, $"the close button is back in frame {frame}");
+                Note(screen.resultAnimator.CurrentClip.Name);
+            }
+            if (frame % 2 == 0) game.Down(drawButton);
+            else game.Up();
+        }
+        Note(screen.resultAnimator.CurrentClip.Name);
+        game.Picture(oneMoreInFlight ? "draw-set-2" : "draw-set");
+
+        Assert.NotSame(record, game.User);
+        Assert.Equal(["Open", "Reveal"], clips);
+        Assert.True(screen.gotchaBtns.ActiveSelf && screen.closeBtn.ActiveSelf);
+        Assert.Equal((50, 1), (game.Account.Record.Gem, game.Account.Record.GotchaInfo[(byte)Line.Weapon].Exp));
+        Assert.Single(game.All<UI_EquipmentGotchaResultCell>());
+        game.AssertRecordsAgree();
+
+        void Note(string clip)
+        {
+            if (clips is [] || clips[^1] != clip) clips.Add(clip);
+        }
+    }
+
     [Fact]
     public void AnAdPaysOnlyWhenItIsWatchedToItsEnd()
     {

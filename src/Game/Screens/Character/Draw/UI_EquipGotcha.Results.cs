@@ -16,6 +16,9 @@ public sealed partial class UI_EquipGotcha
 
     IEnumerator Present(int[] codes)
     {
+        // Whatever made the screen idle before the reply came, the show runs alone to its end.
+        nowProcessing = true;
+        gotchaBtns.SetActive(false);
         closeBtn.SetActive(false);
         resultAnimator.Play("Open");
         soundManager.PlayFx("ChestBurst");

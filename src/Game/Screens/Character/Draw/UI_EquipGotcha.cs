@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Vx.Data;
 using VxNet2;
 
@@ -27,6 +28,9 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
 
     Line equipGotchaType = Line.Weapon;
     bool nowProcessing, waitForAdGotchaResult;
+
+    /// <summary>The connection of the draw whose reply is awaited.</summary>
+    Socket? sentOn;
 
     public int EquipGotchaTypeInt => (int)equipGotchaType;
 
@@ -59,8 +63,8 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
     {
         UpdateLineState();
 
-        // An ad ends with a new record too, but its draw is only sent after that.
-        if (gotchaBtns.ActiveSelf && closeBtn.ActiveSelf) return;
+        // Only a lost connection loses a reply. Other records come in the course of play, as after a draw that completes a set.
+        if (sentOn is null || sentOn == cw.client.socket) return;
         BecomeIdle();
         ClearResults("Idle");
     }
@@ -112,13 +116,14 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
         gotchaBtns.SetActive(false);
         cw.client.EquipmentGotchaCallback = EquipmentGotchaCallback;
         cw.client.SendEquipGotcha(equipGotchaType, kind);
+        sentOn = cw.client.socket;
     }
 
     void EquipmentGotchaCallback(byte result, int[]? codes)
     {
         Log.Info("EquipmentGotchaCallback ");
         var paidByAd = waitForAdGotchaResult;
-        waitForAdGotchaResult = false;
+        (waitForAdGotchaResult, sentOn) = (false, null);
         if (codes is null)
         {
             BecomeIdle();
@@ -146,7 +151,7 @@ public sealed partial class UI_EquipGotcha : ZenMonoContext
 
     void BecomeIdle()
     {
-        nowProcessing = false;
+        (nowProcessing, sentOn) = (false, null);
         gotchaBtns.SetActive(true);
         closeBtn.SetActive(true);
     }
