@@ -17,7 +17,7 @@ public sealed class UI_IntTable : TableViewController<int>
 
     /// <summary>
     /// Keeps the content's anchored position, which is its bottom edge: when rows come or go, what lies below them stays in place
-    /// and what lies above moves. The scroll view takes back any gap that this opens at the top.
+    /// and what lies above moves.
     /// </summary>
     public void SetDataWithoutPosChange(IList<int> codes)
     {
@@ -25,6 +25,9 @@ public sealed class UI_IntTable : TableViewController<int>
         var kept = content.AnchoredPosition;
         SetData(codes);
         content.AnchoredPosition = kept;
+
+        // The scroll view would close a gap at the top only in its next turn, which may come after this frame is drawn.
+        CachedScrollRect.Offset = CachedScrollRect.Offset;
         UpdateVisibleRect();
         FillVisibleRectWithCells();
     }

@@ -29,15 +29,15 @@ public sealed class ListTests : IDisposable
             ([5, 6, 7, 8, 9], 120, "6 7 8"),
             ([10, 11, 12, 13, 14, 15], 220, "12 13 14"),
             ([20, 21, 22, 23], 20, "20 21 22"),
-            ([30, 31, 32], -80, "30 31"),
+
+            // Kept, its top would lie 80 below the view's.
+            ([30, 31, 32], 0, "30 31 32"),
         ];
         foreach (var (codes, offset, shown) in steps)
         {
             table.SetDataWithoutPosChange(codes);
             Assert.Equal((offset, shown), (table.CachedScrollRect.Offset.Y, Shown(table)));
         }
-        stage.Step();
-        Assert.Equal((0, "30 31 32"), (table.CachedScrollRect.Offset.Y, Shown(table)));
     }
 
     [Theory]
