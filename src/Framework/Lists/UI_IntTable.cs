@@ -15,12 +15,20 @@ public sealed class UI_IntTable : TableViewController<int>
         UpdateContents();
     }
 
+    /// <summary>
+    /// Keeps the content's anchored position, which is its bottom edge: when rows come or go, what lies below them stays in place
+    /// and what lies above moves.
+    /// </summary>
     public void SetDataWithoutPosChange(IList<int> codes)
     {
-        // Kept as the distance from the top, which still holds when the number of rows changes.
-        var offset = CachedScrollRect.Offset;
+        var content = CachedScrollRect.Content;
+        var kept = content.AnchoredPosition;
         SetData(codes);
-        CachedScrollRect.Offset = offset;
-        OnScrollPosChanged(offset);
+        content.AnchoredPosition = kept;
+
+        // The scroll view would close a gap at the top only in its next turn, which may come after this frame is drawn.
+        CachedScrollRect.Offset = CachedScrollRect.Offset;
+        UpdateVisibleRect();
+        FillVisibleRectWithCells();
     }
 }

@@ -11,16 +11,33 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void ScrollingRefillsOnlyTheCellThatCameIntoView()
     {
-        var table = Open(columns: 1);
-        table.SetData([0, 1, 2, 3, 4]);
-        table.CachedScrollRect.Offset = new(0, 120);
-        stage.Step();
+        var table = FiveRowsScrolledBy120();
         Assert.Equal(["0 3", "1", "2"], Histories(table.Cells));
 
-        table.SetDataWithoutPosChange([5, 6, 7, 8, 9, 10]);
-        Assert.Equal("678", string.Concat(table.Cells.OrderBy(cell => cell.DataIndex).Select(cell => ((Cell)cell).history.Trim()[^1])));
         table.SetData([20]);
         Assert.Equal([true, false, false], table.Cells.Select(cell => cell.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void NewRowsWithoutAPositionChangeKeepTheContentsBottomEdgeWhereItWas()
+    {
+        var table = FiveRowsScrolledBy120();
+
+        // Rows of 100 in a view of 250: each row more or less moves the top by as much.
+        (int[] Codes, float Offset, string Shown)[] steps =
+        [
+            ([5, 6, 7, 8, 9], 120, "6 7 8"),
+            ([10, 11, 12, 13, 14, 15], 220, "12 13 14"),
+            ([20, 21, 22, 23], 20, "20 21 22"),
+
+            // Kept, its top would lie 80 below the view's.
+            ([30, 31, 32], 0, "30 31 32"),
+        ];
+        foreach (var (codes, offset, shown) in steps)
+        {
+            table.SetDataWithoutPosChange(codes);
+            Assert.Equal((offset, shown), (table.CachedScrollRect.Offset.Y, Shown(table)));
+        }
     }
 
     [Theory]
@@ -49,7 +66,20 @@ public sealed class ListTests : IDisposable
         Assert.Equal((4 * 58, 2 * 58), (list.LayoutTf!.Size.Y, list.Get<ScrollView>().Offset.Y));
     }
 
+    // The code that each shown cell shows, top to bottom.
+    static string Shown(UI_IntTable table) => string.Join(' ', table.Cells.Where(cell => cell.Object.ActiveSelf)
+        .OrderBy(cell => cell.DataIndex).Select(cell => ((Cell)cell).history.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1]));
+
     static IEnumerable<string> Histories(List<TableViewCell<int>> cells) => cells.Select(cell => ((Cell)cell).history.Trim());
+
+    UI_IntTable FiveRowsScrolledBy120()
+    {
+        var table = Open(columns: 1);
+        table.SetData([0, 1, 2, 3, 4]);
+        table.CachedScrollRect.Offset = new(0, 120);
+        stage.Step();
+        return table;
+    }
 
     UI_IntTable Open(int columns)
     {

@@ -53,8 +53,6 @@ public sealed class AccessoryTests
         for (; ; level++)
         {
             game.Click(Text("EnforceOnce"));
-            game.Click(Text("EnforceOnce"));
-            game.Picture("enhance-wind-up");
             game.Until(() => game.Levels()[0] != level);
             if (!popup.IsRunning) break;
         }
@@ -62,6 +60,27 @@ public sealed class AccessoryTests
         Assert.Contains(Text("CraftItemEnforceResultFail", level - 1), game.Texts);
         Assert.Contains(Text("InventoryNoAccessories"), game.Texts);
         Assert.Equal((90_000 - 1000 * (level - 1), level - 1), (game.User.Gold, game.User.CountableItems[Dust]));
+        game.AssertRecordsAgree();
+    }
+
+    [Fact]
+    public void EachStrikeLeavesAtOnceAndClosingThePopupCallsNoneOff()
+    {
+        using var game = With(90_000, 900, [(Ring, 0)]);
+        var popup = OpenPopup(game);
+        for (var i = 0; i < 3; i++) game.Click(Text("EnforceOnce"));
+        game.Play(0.5f);
+        game.Picture("enhance-burst");
+        Assert.Equal([3], game.Levels());
+        Assert.Equal(3, game.All<UI_MessageContext>().Count(line => line.messageText.Text == Text("CraftItemEnforceResultSuccess")));
+
+        // At +3 a strike can break it, and it goes out all the same.
+        game.Click(Text("EnforceOnce"));
+        game.Press(Key.Escape);
+        Assert.False(popup.IsRunning);
+        game.Play(1);
+        Assert.NotEqual([3], game.Levels());
+        Assert.Equal(90_000 - 4 * 1000, game.User.Gold);
         game.AssertRecordsAgree();
     }
 

@@ -29,6 +29,43 @@ public sealed class BatchEnforceTests
     }
 
     [Fact]
+    public void ATapThatTakesARowAwayKeepsTheBottomOfTheListInPlace()
+    {
+        using var game = With(0, 0, Enumerable.Range(0, 33).Select(i => (((int[])[Ring, Bracer, Necklace])[i % 3], 0)));
+        var page = Open(game);
+        var list = page.creftedItems;
+        var view = list.CachedScrollRect;
+        game.Wheel(Stage.ScreenPoint(view.Viewport.Object), -2);
+        game.Play(0.5f);
+        var row = list.CellHeightAtIndex(0) + list.spacing.Y;
+        var (start, bottom) = (view.Offset.Y, view.Content.WorldRect.Y);
+        Assert.InRange(start, row, view.MaxOffset.Y - 1);
+
+        // 33 candidates fill nine rows of four, the last with one: the first tap takes that row away and the second does not.
+        // Dropping both from the batch brings the row back.
+        List<int> tapped = [];
+        foreach (var offset in (float[])[start - row, start - row])
+        {
+            tapped.Add(Shown(1));
+            game.Tap(tapped[^1]);
+            Assert.Equal((offset, bottom), (view.Offset.Y, view.Content.WorldRect.Y));
+        }
+        game.Picture("batch-after-tap");
+        Assert.Equal(tapped, page.enforceSlots);
+        foreach (var offset in (float[])[start - row, start])
+        {
+            game.Tap(tapped[0]);
+            tapped.RemoveAt(0);
+            Assert.Equal((offset, bottom), (view.Offset.Y, view.Content.WorldRect.Y));
+        }
+        Assert.Equal(33, page.codesForList.Count);
+
+        // The k-th of the candidates that can be clicked, in list order.
+        int Shown(int k) => list.Cells.Where(cell => cell.nowUsing && Stage.IsReachable(cell.Object)).OrderBy(cell => cell.DataIndex)
+            .Select(cell => list.TableData[cell.DataIndex]).ElementAt(k);
+    }
+
+    [Fact]
     public void ThoseAtTheTargetSitOutTheLaterPasses()
     {
         using var game = With(10_000, 200, [(Ring, 2), (Bracer, 0), (Necklace, 1)]);

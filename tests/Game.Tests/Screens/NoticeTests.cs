@@ -90,6 +90,7 @@ public class NoticeTests
         EventBus.Publish(new ItemGotEvent { kind = ItemGotEvent.Kind.Item, item = Item(Potion), count = 3 });
         EventBus.Publish(new ItemEventMsg(Item(Potion), "강화에 성공했습니다"));
         EventBus.Publish(new ItemEventMsg(null, "이미 목표 단계입니다"));
+        EventBus.Publish(new ItemEventMsg(Item(GameClient.EnforceFailItemCode), "장신구가 부서졌습니다"));
         game.Client.PostionUsedCallback!(Potion);
         game.Client.PostionUsedCallback!(Potion + 1);
         unsubscribe();
@@ -100,8 +101,8 @@ public class NoticeTests
         game.Picture("gains");
         Assert.Equal([("골드 +1,500", 72), ("+5 (보유 40)", 36), ("작은 회복 물약 +3", 0)], Lines<UI_ItemGotContext>());
         Assert.Equal([("작은 회복 물약 사용 (19개 남음)", -36), ("큰 회복 물약 사용 (0개 남음)", 0)], Lines<UI_PotionUseContext>());
-        Assert.Equal([("강화에 성공했습니다", 56), ("이미 목표 단계입니다", 0)], Lines<UI_MessageContext>());
-        Assert.Equal([true, false], game.All<UI_MessageContext>().Select(line => line.icon.IsRunning));
+        Assert.Equal([("강화에 성공했습니다", 96), ("이미 목표 단계입니다", 48), ("장신구가 부서졌습니다", 0)], Lines<UI_MessageContext>());
+        Assert.Equal([true, false, true], game.All<UI_MessageContext>().Select(line => line.icon.IsRunning));
         Assert.Equal([Potion, Potion + 1], drunk);
 
         game.Play(3);

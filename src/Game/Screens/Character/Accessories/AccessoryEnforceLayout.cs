@@ -11,25 +11,17 @@ public static class AccessoryEnforceLayout
         .Part("White").Alpha(0.7f, (0.7f, 0, Ease.Out))
         .Part("White/Ring").Scale(0.6f, (1, 1.35f, Ease.Out));
 
-    static readonly AnimatorController Swing = new AnimatorController()
-        .State(Clip.Loop("Rest", 2).Part("Glow").Scale(0.92f, 1.05f, 0.92f).Part("Hammer").Alpha(0))
-        .State(Clip.Once("WindUp", 0.8f)
-            .Part("Glow").Scale(1, (1, 1.7f, Ease.In))
-            .Part("Place").MoveX(0, 1, -1, 1, -2, 2, -2, 3, -3, 4, -4, 5, -5, 0)
-            .Part("Hammer").Alpha(0, (0.15f, 1)).Turn(10, (0.85f, -45, Ease.Out), (0.97f, 36, Ease.In))
-            .Event<HammerSwing>(0.99f, swing => swing.Land()));
+    static readonly AnimatorController Glowing = new AnimatorController().State(Clip.Loop("Rest", 2).Part("Glow").Scale(0.92f, 1.05f, 0.92f));
 
     public static SceneObject Build(GameScene scene)
     {
         var popup = new UI_CraftItemEnforce();
-        var swing = new HammerSwing { popup = popup };
         scene.Notices.With(Shatter().Ref(out popup.shatter));
         return Window("AccessoryEnforceTitle", Theme.Dialog,
                 Box(
                         Glow(260, 190).Tinted(Theme.Ember),
-                        Place(popup.UI_CraftItemEnforceSlot = new(), 112).At(Anchor.Center),
-                        Hammer().At(Anchor.Center, 122, -14))
-                    .Height(140).With(new Animator { Controller = Swing }, swing),
+                        Place(popup.UI_CraftItemEnforceSlot = new(), 112).At(Anchor.Center))
+                    .Height(140).With(new Animator { Controller = Glowing }),
                 Row(Heading(() => popup.craftItemName), Label(() => popup.lvStateStr).OneLine().ShownIf(() => popup.isMaxLv))
                     .Justify(Align.Center),
                 Well(Label(() => popup.propDesc).Tinted(Theme.Gain).Centered()),
@@ -38,7 +30,7 @@ public static class AccessoryEnforceLayout
                     Outlook("icons/warning", "AccessoryEnforceRisky", Theme.Refusal).ShownIf(() => !popup.isSafeEnforce),
                     Row(Caption("NeededOfHeld").OneLine().Fill(), Cost(Icon(() => popup.matIcon), Label(() => popup.matState)),
                         Cost(Icon("icons/gold"), Label(() => popup.goldState))).Gap(Theme.Margin),
-                    Button("EnforceOnce", swing.Begin).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
+                    Button("EnforceOnce", popup.ClickEnforce).Primary()).Gap(12).ShownIf(() => !popup.isMaxLv),
                 Outlook("icons/crown", "AccessoryEnforceMax", Theme.Gold).ShownIf(() => popup.isMaxLv))
             .With(popup, new RecordWatcher { onReplaced = popup.Refresh, onlyAfterReconnect = true });
     }
@@ -53,14 +45,6 @@ public static class AccessoryEnforceLayout
                 Box(Picture("ui/blank").Cover(), Picture("fx/ring").Named("Ring").Tinted(Theme.Gold).Cover(-8))
                     .Named("White").Cover().With(new CanvasGroup()).Hidden().Ref(out slot.whitePanel))
             .Named("Place").On("ui/well").Size(size).With(slot.blinkAnimation = new() { Clip = Blink }, slot);
-    }
-
-    // It turns about the end of its haft, and is mirrored to strike leftwards.
-    static SceneObject Hammer()
-    {
-        var icon = Icon("icons/hammer", 96).At(Anchor.Center, -36, 36);
-        icon.Transform.LocalScale = new(-1, 1, 1);
-        return Box(icon).Named("Hammer").With(new CanvasGroup());
     }
 
     static SceneObject Outlook(string icon, string key, Color color) =>

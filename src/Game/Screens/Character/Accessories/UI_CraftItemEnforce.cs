@@ -29,9 +29,6 @@ public sealed class UI_CraftItemEnforce : ZenMonoContext
     int itemIdx;
     (long Gold, int Stones) shownFunds;
 
-    /// <summary>Whether the next strike would go ahead and could break the accessory.</summary>
-    public bool IsGamble => !isSafeEnforce && User.Gold >= EnforceGold && Stones >= EnforceStones && !User.Wears(itemIdx);
-
     UserInfo User => cw.client.UserInfo;
 
     int Stones => User.CountableItems.GetValueOrDefault(GameClient.EnforceCraftedMatItemCode);

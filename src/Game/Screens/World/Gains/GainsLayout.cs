@@ -29,7 +29,7 @@ public static class GainsLayout
     }
 
     /// <summary>The point at which a stack's lines appear, holding their template.</summary>
-    public static SceneObject Sliding(SlidingLines stack, SceneObject line, float step, int places)
+    public static SceneObject Sliding(SlidingLines stack, SceneObject line, float step, int places = 0)
     {
         (stack.baseItem, stack.cellHeight, stack.addingDuration, stack.places) = (line, step, 0.12f, places);
         return Box(line.Hidden()).Named(stack.GetType().Name).Size(0).Ref(out stack.ItemParentTf).With(stack);

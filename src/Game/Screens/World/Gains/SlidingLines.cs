@@ -7,7 +7,10 @@ public abstract class SlidingLines : ZenMonoBase
 
     public float cellHeight, addingDuration;
 
-    /// <summary>A line that has slid this many places hides early, so that a burst stays in its part of the screen.</summary>
+    /// <summary>
+    /// A line that has slid this many places hides early, so that a burst stays in its part of the screen. With 0, lines hide only
+    /// when their own display ends.
+    /// </summary>
     public int places;
 
     public RectTransform ItemParentTf = null!;
@@ -46,6 +49,6 @@ public abstract class SlidingLines : ZenMonoBase
     {
         if (!line.Object.ActiveSelf) return;
         line.AnchoredPosition += new Vector2(0, distance);
-        if (MathF.Abs(line.AnchoredPosition.Y) > (places - 0.5f) * cellHeight) line.Object.SetActive(false);
+        if (places > 0 && MathF.Abs(line.AnchoredPosition.Y) > (places - 0.5f) * cellHeight) line.Object.SetActive(false);
     }
 }

@@ -15,6 +15,8 @@ public static class NoticeLayout
         .Part("View").Active(true).Alpha(0, (0.08f, 0), (0.2f, 1), (0.85f, 1), 0).MoveY(-14, (0.08f, -14), (0.26f, 0, Ease.Out))
         .Part("View/flourish").ScaleX(0.1f, (0.1f, 0.1f), (0.34f, 1, Ease.Out)));
 
+    const float StackedStep = 48;
+
     static readonly Clip Pop = Clip.Once("Pop", 2.6f).Alpha(0.1f, (0.04f, 1), (0.86f, 1), 0).Scale(0.8f, (0.08f, 1, Ease.Back));
 
     public static void Build(GameScene scene)
@@ -24,8 +26,9 @@ public static class NoticeLayout
         scene.Notices.With(
             Alert("Notice", Label().Plain().Lines(10).Ref(out confirm.confirmTxt)).With(confirm),
 
-            // Under the dialogs whose outcomes it tells, which stay open.
-            GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), 56, places: 2).At(Anchor.Center, 0, -326),
+            // Under the dialogs whose outcomes it tells, which stay open: three lines fit between the enhancement popup and the
+            // screen's foot.
+            GainsLayout.Sliding(new UI_StackNotice(), StackedLine(), StackedStep).At(Anchor.Center, 0, -334),
             ItemMessage().At(Anchor.Center, 0, -212),
             LostItem(scene.ItemDropNotice).At(Anchor.Center, 0, -120),
             Banner().At(Anchor.Top, 0, BannerLane));
@@ -54,7 +57,7 @@ public static class NoticeLayout
     {
         var line = new UI_MessageContext();
         return Message(out line.icon, out line.messageText, out line.showAni, Pop.Event<UI_MessageContext>(1, shown => shown.Hide()))
-            .At(Anchor.Center).With(line);
+            .Height(StackedStep - 4).At(Anchor.Center).With(line);
     }
 
     static SceneObject ItemMessage()
