@@ -18,11 +18,14 @@ public static class PropsExt
     public static void ApplyPropsFromCode(this PropertiesData bag, GameData gameData, int source, int code, List<Props> table) =>
         bag.ApplyProps(gameData, source, code, table);
 
-    /// <summary>Applies an item's options from source 2 on: a source each, so that a repeated option counts every time.</summary>
+    /// <summary>
+    /// Applies an item's options under its own source 1, so that they read its "Level". A set is taken once per source, so an
+    /// option rolled twice counts once.
+    /// </summary>
     public static void ApplyOptions(this PropertiesData bag, GameData gameData, List<int> optionCodes)
     {
-        foreach (var (slot, option) in optionCodes.Where(code => code != 0).Index())
-            bag.ApplyProps(gameData, 2 + slot, gameData.GetEqOpt(option).propCode, gameData.EquipmentProp);
+        foreach (var option in optionCodes.Where(code => code != 0))
+            bag.ApplyProps(gameData, 1, gameData.GetEqOpt(option).propCode, gameData.EquipmentProp);
     }
 
     /// <summary>Applies one row after its base sets.</summary>

@@ -31,7 +31,7 @@ public class NamedContentTests
 
     [Fact]
     public void EverySoundThatTheCodePlaysExists() => AssertEach(
-        Calls("PlayFx", "PlayFxAt", "PlaySound").SelectMany(call => call.Names), name => Assert.NotNull(sounds.Find(name)));
+        Calls("PlayFx").SelectMany(call => call.Names), name => Assert.NotNull(sounds.Find(name)));
 
     [Fact]
     public void EverySpriteThatTheCodeNamesIsDrawn() => AssertEach(

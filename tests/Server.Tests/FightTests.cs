@@ -113,6 +113,7 @@ public sealed class FightTests : HuntTest
             account.Record.CraftedItems = [null, new() { ItemCode = 22001, Level = 2, OptionCodes = [option, 0, option] }];
             account.Record.CurrentSkillSet.EquipInfo.Ring = 1;
         });
-        Assert.Equal(8 + 3 * 2 + 3 + 3, Hero.Stats.DamagePct);
+        // The option was rolled twice but counts once.
+        Assert.Equal(8 + 3 * 2 + 3, Hero.Stats.DamagePct);
     }
 }

@@ -24,13 +24,6 @@ public sealed class FxSoundPlayer : ZenMonoBase
         else if (loop) callCode = SoundManager.GetPlayCallCode(audioSource);
     }
 
-    /// <summary>Plays it once, as a sound of the world where its object stands.</summary>
-    public void PlayHere()
-    {
-        CheckInjectAndInit();
-        SoundManager.PlayFxAt(fxName, Transform.Position);
-    }
-
     protected override void OnEnable()
     {
         if (Scenes.TimeSinceLoad < QuietAfterLoad) return;

@@ -2,6 +2,7 @@ using Vx.Data;
 using VxNet2;
 using static Cinderdeep.NewMarkManager;
 using static Cinderdeep.Tests.Playthrough;
+using RequestKind = VxNet2.GameClient.CliToSerPacketKind;
 
 namespace Cinderdeep.Tests;
 
@@ -118,6 +119,38 @@ public class HudTests
             Runtime.Step(0.02f);
             Runtime.Draw();
         }));
+    }
+
+    [Fact]
+    public void TheAttackButtonSendsOnePressAtATimeAndDropsOneTooSoonAfterTheLast()
+    {
+        using var game = InVillage();
+        var (handlers, sent) = (game.Server.Server.Sessions.Handlers, 0);
+        var handle = handlers[RequestKind.UserSendActionInput];
+        handlers[RequestKind.UserSendActionInput] = (player, request) =>
+        {
+            sent++;
+            handle(player, request);
+        };
+        var attack = Stage.ScreenPoint(game.Find<UI_SkillBtns>().Transform[0].Object);
+
+        // Presses so far apart, each counted a frame later, once its request has arrived. A press and its count take three frames.
+        var counts = new List<int>();
+        foreach (var apart in (float[])[1, 0.2f, 0.31f])
+        {
+            game.Play(apart - 3 * Stage.FrameSeconds);
+            game.Click(attack);
+            game.Step();
+            counts.Add(sent);
+        }
+        game.Play(1);
+        game.Down(attack);
+        game.Play(1.5f);
+        game.Up();
+        game.Step();
+        counts.Add(sent);
+
+        Assert.Equal([1, 1, 2, 3], counts);
     }
 
     [Fact]

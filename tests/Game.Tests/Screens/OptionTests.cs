@@ -60,13 +60,14 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void ADoubleClickRollsOnceAndARepeatedOptionCountsTwice()
+    public void ADoubleClickRollsOnceAndARepeatedOptionCountsOnce()
     {
         using var game = WithBagOpen(account => account.Record.HasLevelItems[Sword] = new() { OptionCodes = [103, 103] }, (WeaponRune, 20));
         game.Click(Text("Equip"));
-        game.UntilShown($"{Text("DamagePct")}: 12\n");
-        Assert.True(game.Shows($"{Text("DamagePct")}: 12.0"));
-        Assert.Equal(12, game.Account.Player!.Hero.Stats.DamagePct);
+        game.UntilShown($"{Text("DamagePct")}: 6\n");
+        game.Picture("option-repeated");
+        Assert.True(game.Shows($"{Text("DamagePct")}: 6.0"));
+        Assert.Equal(6, game.Account.Player!.Hero.Stats.DamagePct);
 
         game.Click(Text("ItemOptions"));
         game.Find<UI_EqOptionSetContext>().Enforce();

@@ -18,8 +18,8 @@ public sealed class StatSkillTests
         var (raise, before) = (Row(game, Strength).Control(Text("RaiseStat")), Attack(game));
         game.Click(raise);
         game.UntilShown("Lv.1 힘");
-        raise.Get<Button>().Click();
-        raise.Get<Button>().Click();
+        game.Click(raise);
+        game.Click(raise);
         game.UntilShown(Text("NotEnoughStatPoint"));
 
         Assert.Equal((2, 0), (game.User.CurrentSkillSet.StatSkills[Strength], game.User.CurrentSkillSet.StatPoint));
@@ -63,6 +63,12 @@ public sealed class StatSkillTests
             game.Play(0.2f);
         }
         Assert.Equal((12, 20_000 - 780), (Level(), game.User.Gold));
+
+        // Too dear, but the server is the one to say so.
+        game.Click(row.Control("+100"));
+        game.UntilShown(Text("NotEnoughGold"));
+        Assert.Equal((12, 20_000 - 780), (Level(), game.User.Gold));
+        game.Until(() => !game.Shows(Text("NotEnoughGold")));
 
         game.Down(Stage.ScreenPoint(row.Control("+1")));
         game.Play(2.3f);

@@ -93,8 +93,11 @@ public sealed class TutorialTests(ITestOutputHelper output)
             case "covered": game.Find<UI_MailContext>().Object.SetActive(true); break;
             case "escape": game.Press(Key.Escape); break;
             case "locked":
+                // The next step's target is under a lock, which the hint leaves to tell its reason itself when tapped.
                 game.Click(Stage.ScreenPoint(hints.mapBtnObj));
-                game.UntilShown(StageIndex.OpenCondition(5));
+                game.Play(1);
+                game.Picture("hint-locked");
+                Assert.False(game.Shows(StageIndex.OpenCondition(5)));
                 break;
         }
 

@@ -1,4 +1,5 @@
 using Data;
+using Vx.Data;
 using VxNet2;
 using EntityType = VxNet2.Entity.EntityType;
 using Kind = VxNet2.FontObj.FontObjType;
@@ -26,15 +27,31 @@ public sealed class LightViewTests : ViewTest
     }
 
     [Fact]
-    public void ManyBlowsAtOnceSoundAsOneAndFarOnesNotAtAll()
+    public void BlowsAndSwingsSoundAtTheirOwnVolumeHoweverFarAndHoweverMany()
     {
-        var sources = Playthrough.Service<Vx.Data.SoundManager>().fxSources;
-        var (near, far) = (AddMonster(), AddMonster(40));
+        var sound = Playthrough.Service<SoundManager>();
+        var effects = Assets.LoadResource<FxAudioList>(nameof(FxAudioList))!;
+        var (near, far, other) = (AddMonster(), AddMonster(40), AddPlayer(x: -40));
         Game.Play(2);
         AddText(far, Kind.MobCriDamage);
-        for (var i = 0; i < 20; i++) AddText(near, Kind.MobDamage);
+        AddText(near, Kind.MobDamage);
+        AddText(near, Kind.MobDamage);
+        Act(other.actionState, TriggerAction.Attack, 0.5f);
         Game.Step();
-        Assert.Single(sources, source => source.IsPlaying);
+        Assert.Equal(["CriticalHit", "Hit", "Hit"], Heard());
+        Game.Play(0.3f);
+        Assert.Contains("Swing", Heard());
+
+        IEnumerable<string> Heard() => [.. sound.fxSources.Where(source => source.IsPlaying).Select(source =>
+        {
+            var row = effects.fxAudios.First(row => Same(row.clip!, source.Clip!));
+            Assert.Equal(row.volume * sound.fxVolume, source.Volume);
+            return row.name;
+        }).Order()];
+
+        // The list was loaded apart, with clips of its own.
+        static bool Same(AudioClip one, AudioClip other) =>
+            one.Frames == other.Frames && Enumerable.Range(0, one.Frames).All(frame => one[frame] == other[frame]);
     }
 
     [Fact]

@@ -40,6 +40,18 @@ public class UserStatBuilderTests
     }
 
     [Theory]
+    [InlineData(new[] { 1, 1 }, 0.125)]
+    [InlineData(new[] { 2, 0 }, 0.03)]
+    [InlineData(new[] { 2, 1, 2 }, 0.155)]
+    public void OptionsReadTheItemsLevelAndARepeatedOneCountsOnce(int[] options, double crit)
+    {
+        user.HasLevelItems[Sword].OptionCodes = [.. options];
+        builder.UpdateStatTxt(user, 0);
+
+        Assert.Equal(crit, builder.HeroProps.Get("Crit"), 1e-9);
+    }
+
+    [Theory]
     [InlineData(1, 0, 0)]
     [InlineData(2, 100, 0)]
     [InlineData(5, 200, 1)]
@@ -91,11 +103,11 @@ public class UserStatBuilderTests
         {
             SettingProp = [Set(10, "Atk = 5 + Str * 2"), Set(1, "Atk = 1000")],
             Item = [new() { code = Sword, propCode = 1, hasPropCode = 2 }, new() { code = Mail, propCode = 3 }],
-            EqOption = [new() { code = 1, propCode = 4 }],
+            EqOption = [new() { code = 1, propCode = 4 }, new() { code = 2, propCode = 5 }],
             EquipmentProp =
             [
                 Set(1, "Atk = Level * 10", "Secret = 100"), Set(2, "Atk = Level", "Secret = 7"),
-                Set(3, "Def = Level * 10"), Set(4, "Crit = 1 / 8"),
+                Set(3, "Def = Level * 10"), Set(4, "Crit = 1 / 8"), Set(5, "Crit = Level / 100"),
             ],
             StatSkill = [new() { code = Strength, propCode = 1 }],
             Skills = [new() { code = Ember, hostPropCode = 2 }],

@@ -30,7 +30,7 @@ static class FxParts
     /// <summary>Sounds on the first frame shown: a pool may enable an object several times before that.</summary>
     public static SceneObject Sounding(this SceneObject effect, string sound) => effect.With(
         new FxSoundPlayer { fxName = sound },
-        new ClipPlayer { Clip = Clip.Pose("Sound").Event<FxSoundPlayer>(0, player => player.PlayHere()) });
+        new ClipPlayer { Clip = Clip.Pose("Sound").Event<FxSoundPlayer>(0, player => player.Play()) });
 
     public static SceneObject Picture(string sprite, float width, Clip? clip = null, Color? color = null, int order = DrawOrder.Effect)
     {

@@ -6,7 +6,7 @@ namespace Cinderdeep;
 static class Deaths
 {
     static readonly Clip Fade = Clip.Once("Death", 0.9f)
-        .Event<FxSoundPlayer>(0, sound => sound.PlayHere())
+        .Event<FxSoundPlayer>(0, sound => sound.Play())
         .Alpha(1, (0.7f, 1), 0)
         .Part(Eyes).Active(false).Part(Wince).Active(true)
         .Part(Remains).Active(false, (0.45f, true));

@@ -5,7 +5,7 @@ namespace Cinderdeep;
 // Attacks, work and recall.
 public sealed partial class HumanUpdator
 {
-    const float SlashDelay = 0.2f, SlashSeconds = 0.5f, OthersVolume = 0.35f;
+    const float SlashDelay = 0.2f, SlashSeconds = 0.5f;
 
     /// <summary>By the rig's direction: front, back, left, right.</summary>
     static readonly (Quaternion Rotation, Vector3 Position, Vector3 Scale)[] SlashPoses =
@@ -43,7 +43,7 @@ public sealed partial class HumanUpdator
     {
         (ActionState, action.changed) = (action, false);
         var state = (CharacterState)action.action;
-        if (state == CharacterState.Death && CharacterAnimation.State != state) PlaySound("HeroDie");
+        if (state == CharacterState.Death && CharacterAnimation.State != state) soundManager.PlayFx("HeroDie");
         CharacterAnimation.SetState(state);
         if (CharacterAnimation.IsAction) return;
 
@@ -80,13 +80,11 @@ public sealed partial class HumanUpdator
     {
         var slash = objPool.summonObjAndSetParent(PoolKeys.Slash, eu.Tf, SlashSeconds)!.Transform;
         (slash.LocalRotation, slash.LocalPosition, slash.LocalScale) = SlashPoses[humanCharacter.DirectionIdx];
-        PlaySound("Swing");
+        soundManager.PlayFx("Swing");
     }
 
     void OnHit()
     {
-        if (he.actionState.TriggerAction == TriggerAction.Work && gameData.IsMineWeapon(he.humanVisual.Weapon)) PlaySound("Pickaxe");
+        if (he.actionState.TriggerAction == TriggerAction.Work && gameData.IsMineWeapon(he.humanVisual.Weapon)) soundManager.PlayFx("Pickaxe");
     }
-
-    void PlaySound(string name) => soundManager.PlayFxAt(name, eu.Tf.Position, he.isHostEntity ? 1 : OthersVolume);
 }

@@ -16,10 +16,11 @@ public static class StatSkillLayout
             skillType2 = StatSkill.SkillType.MatStat,
         };
         var view = new UI_StatSkillContext { skPanel = page };
+        // Every batch stays usable: the server tells when the gold or material is short.
         return Page(page, view, "TrainingNote", 88, Row(
-            Batch(view, 100, () => view.cost100, () => view.canBuyOver100),
-            Batch(view, 10, () => view.cost10, () => view.canBuyOver10),
-            Batch(view, 1, () => view.cost, () => view.CanLvUp).Primary()).ShownIf(() => !view.isMaxLv));
+            Batch(view, 100, () => view.cost100),
+            Batch(view, 10, () => view.cost10),
+            Batch(view, 1, () => view.cost).Primary()).ShownIf(() => !view.isMaxLv));
     }
 
     public static SceneObject Points()
@@ -27,7 +28,7 @@ public static class StatSkillLayout
         var page = new UI_StatSkillListContext { skillType = StatSkill.SkillType.LvStat };
         var view = new UI_StatSkillContext { skPanel = page };
         var raise = Button(Row(Label("RaiseStat"), Icon("icons/star", 24), Literal("1")).Gap(6), view.ClickLvUp);
-        return Page(page, view, "StatPointNote", 112, raise.Primary().Size(152, 56).EnabledIf(() => view.CanLvUp));
+        return Page(page, view, "StatPointNote", 112, raise.Primary().Size(152, 56));
     }
 
     static SceneObject Page(UI_StatSkillListContext page, UI_StatSkillContext view, string noteKey, float rowHeight, SceneObject controls)
@@ -47,12 +48,11 @@ public static class StatSkillLayout
             .With(page, new RecordWatcher { onReplaced = page.RecordReplaced });
     }
 
-    static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost, Expression<Func<bool>> affordable)
+    static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost)
     {
         var face = Column(Literal($"+{levels}"), Cost(Icon(() => view.costIcon, 18), Number(cost).Small()).Gap(3))
             .Items(Align.Center).Gap(0);
-        var button = HoldButton(face).Named($"+{levels}").Size(116, 64).Pad(new Edges(4, 4, 0, 4))
-            .EnabledIf(affordable).Ref(out PressButton press);
+        var button = HoldButton(face).Named($"+{levels}").Size(116, 64).Pad(new Edges(4, 4, 0, 4)).Ref(out PressButton press);
         press.beginPressed += view.PressLvStart;
         press.whilePress += () => view.PressLv(levels);
         press.endPress += view.PressLvUpEnd;

@@ -20,9 +20,7 @@ public static class PadLayout
         scene.Pad.With(Box(stick).Named("InputPad").Blocking().Cover().With(pad).Ref(out scene.Tutorial.inputPadObj));
 
         var attack = Box(Icon("icons/attack", 72).At(Anchor.Center, 0, 3))
-            .Named("Attack").Size(120).On("ui/round_ember").Blocking().At(Anchor.BottomRight);
-        attack.Add<PressButton>().whilePress += pad.NotmalAttack;
-        attack.Get<Button>().Clicked += pad.NotmalAttack;
+            .Named("Attack").Size(120).On("ui/round_ember").At(Anchor.BottomRight).OnClick(pad.NotmalAttack);
         var skills = Box([attack, .. SkillPlaces.Select(place => SkillButton().At(Anchor.BottomRight, place.X, place.Y))]).Named("Skills");
 
         var auto = Box(

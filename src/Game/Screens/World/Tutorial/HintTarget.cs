@@ -5,8 +5,6 @@ readonly record struct HintTarget(SceneObject View, bool TakesTap)
 {
     static readonly List<Graphic> hits = [];
 
-    public UI_BlockBtn? Lock => View.Transform.Find("Lock")?.Object is { ActiveInHierarchy: true } cover ? cover.Find<UI_BlockBtn>() : null;
-
     /// <summary>Shown on the screen, with nothing but the overlay and alerts in front of its middle.</summary>
     public bool IsInView
     {

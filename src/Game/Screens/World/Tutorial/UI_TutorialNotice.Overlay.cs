@@ -95,7 +95,6 @@ public sealed partial class UI_TutorialNotice
 
         if (!met && (target.TakesTap || Input.WasReleased(Key.Escape))) EndGuide();
         else if (!met || !overlayNotDisable) HideOverlay();
-        if (!met) target.Lock?.Explain();
     }
 
     IEnumerator ShowTutoMsg(string message)

@@ -38,7 +38,7 @@ public sealed class ExtraFontUpdator : IEntityUpdator
             Kind.UserDamage when target.entity is PlayerEntity { isHostEntity: true } => "Hurt",
             _ => null,
         };
-        if (sound is not null) SimpleInjectContainer.Current.GetValue<SoundManager>().PlayFxAt(sound, target.Tf.Position);
+        if (sound is not null) SimpleInjectContainer.Current.GetValue<SoundManager>().PlayFx(sound);
     }
 
     static (string Text, Color Color)? Wording(FontObj font)
