@@ -18,8 +18,8 @@ public sealed class StatSkillTests
         var (raise, before) = (Row(game, Strength).Control(Text("RaiseStat")), Attack(game));
         game.Click(raise);
         game.UntilShown("Lv.1 힘");
-        game.Click(raise);
-        game.Click(raise);
+        raise.Get<Button>().Click();
+        raise.Get<Button>().Click();
         game.UntilShown(Text("NotEnoughStatPoint"));
 
         Assert.Equal((2, 0), (game.User.CurrentSkillSet.StatSkills[Strength], game.User.CurrentSkillSet.StatPoint));

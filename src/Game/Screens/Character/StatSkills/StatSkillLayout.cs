@@ -18,9 +18,9 @@ public static class StatSkillLayout
         var view = new UI_StatSkillContext { skPanel = page };
         // Every batch stays usable: the server tells when the gold or material is short.
         return Page(page, view, "TrainingNote", 88, Row(
-            Batch(view, 100, () => view.cost100),
-            Batch(view, 10, () => view.cost10),
-            Batch(view, 1, () => view.cost).Primary()).ShownIf(() => !view.isMaxLv));
+            Batch(view, 100, () => view.cost100, () => view.Cost100Color),
+            Batch(view, 10, () => view.cost10, () => view.Cost10Color),
+            Batch(view, 1, () => view.cost, () => view.CostColor).Primary()).ShownIf(() => !view.isMaxLv));
     }
 
     public static SceneObject Points()
@@ -28,7 +28,7 @@ public static class StatSkillLayout
         var page = new UI_StatSkillListContext { skillType = StatSkill.SkillType.LvStat };
         var view = new UI_StatSkillContext { skPanel = page };
         var raise = Button(Row(Label("RaiseStat"), Icon("icons/star", 24), Literal("1")).Gap(6), view.ClickLvUp);
-        return Page(page, view, "StatPointNote", 112, raise.Primary().Size(152, 56));
+        return Page(page, view, "StatPointNote", 112, raise.Primary().Size(152, 56).EnabledIf(() => view.CanLvUp));
     }
 
     static SceneObject Page(UI_StatSkillListContext page, UI_StatSkillContext view, string noteKey, float rowHeight, SceneObject controls)
@@ -48,9 +48,9 @@ public static class StatSkillLayout
             .With(page, new RecordWatcher { onReplaced = page.RecordReplaced });
     }
 
-    static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost)
+    static SceneObject Batch(UI_StatSkillContext view, int levels, Expression<Func<int>> cost, Expression<Func<Color>> tint)
     {
-        var face = Column(Literal($"+{levels}"), Cost(Icon(() => view.costIcon, 18), Number(cost).Small()).Gap(3))
+        var face = Column(Literal($"+{levels}"), Cost(Icon(() => view.costIcon, 18), Number(cost).Small().Tinted(tint)).Gap(3))
             .Items(Align.Center).Gap(0);
         var button = HoldButton(face).Named($"+{levels}").Size(116, 64).Pad(new Edges(4, 4, 0, 4)).Ref(out PressButton press);
         press.beginPressed += view.PressLvStart;

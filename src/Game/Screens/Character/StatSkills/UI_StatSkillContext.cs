@@ -24,10 +24,17 @@ public sealed partial class UI_StatSkillContext : ZenMonoContext
     public Sprite? icon, costIcon;
     public bool CanLvUp, canBuyOver10, canBuyOver100, isMatStatSkill, isMaxLv;
 
+    // The batches stay pressable whatever they cost; a cost that is short only reads red.
+    public Color CostColor => Affordable(CanLvUp);
+    public Color Cost10Color => Affordable(canBuyOver10);
+    public Color Cost100Color => Affordable(canBuyOver100);
+
     readonly PropertiesData ps = new();
     int maxLv;
 
     GameClient Client => clientWrapper.client;
+
+    static Color Affordable(bool affordable) => affordable ? Theme.Cream : Theme.Refusal;
     int Level => Client.UserInfo.CurrentSkillSet.StatSkills.GetValueOrDefault(skillCode);
 
     public void SetCode(int code)
