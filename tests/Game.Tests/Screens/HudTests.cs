@@ -50,6 +50,38 @@ public class HudTests
         Assert.Contains("110", game.Texts);
     }
 
+    /// <summary>From the smallest window that the game allows to wide and tall ones.</summary>
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 720)]
+    [InlineData(640, 900)]
+    public void TheTopOfTheScreenKeepsItsPartsApartWithLargeAmounts(int width, int height)
+    {
+        using var game = InVillage(account =>
+            (account.Record.Gold, account.Record.Gem, account.Record.GoldenKey) = (99_999_999_999, 9_999_999, 99_999));
+        Runtime.ScreenSize = new(width, height);
+        game.Picture($"top-{width}x{height}");
+
+        var hud = game.Find<UI_HostStatus>().Object.Transform.Parent!;
+        SceneObject[] parts =
+        [
+            hud.Find("Status")!.Object, .. hud.Find("Currencies")!.Children.ToArray().Select(pill => pill.Object),
+            hud.Find("Menu")![0].Object,
+        ];
+        var screen = new Rect(Vector2.Zero, Runtime.ScreenSize / Canvas.Scale);
+        var areas = parts.Select(part => part.GetInChildren<Graphic>().Select(graphic => graphic.RectTransform.WorldRect)
+            .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)))).ToList();
+        Assert.All(areas, area => Assert.Equal(area, area.Intersect(screen)));
+        for (var i = 0; i < parts.Length; i++)
+            for (var j = i + 1; j < parts.Length; j++)
+                Assert.False(areas[i].Overlaps(areas[j]), $"{parts[i].Name} overlaps {parts[j].Name}");
+        var labels = parts.SelectMany(part => part.GetInChildren<Label>()).ToHashSet();
+        Assert.Empty(game.Clipped().Where(labels.Contains).Select(label => label.Text));
+    }
+
     [Fact]
     public void ABuffRunsDownExplainsItselfAndLeavesTheRecordWhenItEnds()
     {

@@ -1,3 +1,4 @@
+using Vx.Data;
 using VxNet2;
 using static Cinderdeep.Tests.Playthrough;
 
@@ -38,12 +39,21 @@ public class RankingTests
         Turn("ui/left", 4, 20);
         Turn("ui/left", 0, 20);
 
+        // The maps' own rankings are the entries of a list of maps, which say which map was chosen.
+        var chosen = new List<(RankEvent.Tyep, int)>();
+        var stopListening = EventBus.Subscribe<RankEvent>(choice => chosen.Add((choice.type, choice.rankCode)));
         Turn("ui/right", 20, 20);
-        Turn(Text("RankTabTroll"), 0, 20);
+        Turn(MapName(RankCodes.Troll), 0, 20);
         game.Look("ranking-troll");
         Assert.Equal($"{1207 * 44}", Rows()[0].scoreTxt.Text);
-        Turn(Text("RankTabWarMine"), 0, 0);
+        Turn(MapName(RankCodes.WarMine), 0, 0);
         Assert.Equal(RankCodes.WarMine, game.All<UI_RankingRewardList>().Single().rankCode);
+        Turn(Text("RankTabStage"), 0, 20);
+        stopListening();
+        Assert.Equal([(RankEvent.Tyep.Select, RankCodes.Troll), (RankEvent.Tyep.Select, RankCodes.WarMine)], chosen);
+        Assert.Equal(("1-44", RankCodes.Stage), (Rows()[0].scoreTxt.Text, game.All<UI_RankingRewardList>().Single().rankCode));
+
+        static string MapName(int code) => Service<GameData>().MapInfo.Find(map => map.code == code)!.Name.Text();
 
         List<UI_RankerCell> Rows() => [.. game.All<UI_RankerCell>().Where(row => row != page.HostRankCell)];
 

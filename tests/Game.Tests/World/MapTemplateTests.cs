@@ -20,6 +20,7 @@ public sealed class MapTemplateTests : IDisposable
         SimpleInjectContainer.GlobalInit();
         SimpleInjectContainer.Current = null;
         SimpleInjectContainer.RegistToGloal(sound);
+        SimpleInjectContainer.RegistToGloal(world.Add<SortingOrderSetter>());
         MapTemplates.Register();
 
         var map = Assets.Load<SceneObject>(MapTemplates.Address(number))!;
@@ -34,6 +35,8 @@ public sealed class MapTemplateTests : IDisposable
         Assert.True(outline is { Width: >= 42, Height: >= 18 }, $"the outline is only {outline.Size}");
         Assert.InRange(Runtime.Draw().Batches.Length, 1, 8);
         Assert.NotNull(Assets.Load<AudioClip>(map.Get<BGM_Player>().bgm!.AssetGUID));
+        Assert.All(map.GetInChildren<TileObjSetOrderInLayer>(), part =>
+            Assert.InRange(part.Get<Sortable>().SortingOrder, DrawOrder.GroundItem + 1, DrawOrder.Effect - 1));
         Assert.Empty(logged.TakeErrors());
     }
 
@@ -50,7 +53,7 @@ public sealed class MapTemplateTests : IDisposable
         Assert.All(Standing(map, scenery).Where(prop => prop.Name is not ("reeds" or "fence_rail")), prop =>
         {
             Assert.False(grid.IsFree(prop.Feet), $"{prop.Name} grows on free ground at {prop.Feet}");
-            Assert.Equal(GameData.CalSortingLayer(prop.Feet.WithZ()), prop.Order);
+            Assert.Equal(prop.Feet, prop.SortsAt);
         });
     }
 
@@ -100,9 +103,9 @@ public sealed class MapTemplateTests : IDisposable
         });
     }
 
-    static List<(string Name, Vector2 Feet, int Order)> Standing(Map map, Scenery scenery) =>
+    static List<(string Name, Vector2 Feet, Vector2 SortsAt)> Standing(Map map, Scenery scenery) =>
     [
         .. MapTemplates.Build(map, scenery).Transform.Find("Props")!.Children.ToArray()
-            .Select(prop => (prop.Object.Name, prop.Position.XY(), prop.Object.Get<SpriteRenderer>().SortingOrder)),
+            .Select(prop => (prop.Object.Name, prop.Position.XY(), prop.Object.Get<TileObjSetOrderInLayer>().GetPos().XY())),
     ];
 }

@@ -19,7 +19,6 @@ public sealed class TestUnitView : Component, IGuided
     {
         var (figure, walker, position) = (unit.Get<MobExtra>(), unit.stateIter, unit.Transform.Position);
         Transform.Position = figure.DamTxtPosTf!.Position;
-        unit.Get<SortingGroup>().SortingOrder = GameData.CalSortingLayer(position);
         if (walker is null) return;
 
         var heading = unit.Direction.Speed > 0 ? unit.Direction.MoveDirection : (walker.target?.Transform.Position - position)?.XY();

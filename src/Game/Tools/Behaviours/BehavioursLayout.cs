@@ -77,7 +77,7 @@ public static class BehavioursLayout
 
     static SceneObject SortedProp() => Exhibit<TileObjSetOrderInLayer>(
         new SceneObject("Prop").At(0, 0.6f)
-            .With(new SpriteRenderer { Sprite = Art.Sprite("props/boulder_grey") }, new TileObjSetOrderInLayer()));
+            .With(new SpriteRenderer { Sprite = Art.Sprite("props/boulder_grey") }, new TileObjSetOrderInLayer { showsPoint = true }));
 
     static SceneObject Exhibit<T>(SceneObject shown, params ReadOnlySpan<SceneObject> controls) => new SceneObject(typeof(T).Name).With(
         shown,

@@ -16,7 +16,9 @@ public static class MapEditorLayout
             mapSizeY = 28,
             cam = new Camera { Background = Theme.Night },
             meshRenderer = new MeshRenderer { SortingOrder = DrawOrder.Gauge },
-            testObj = MonsterTemplates.Build("Slime").Set<SortingGroup>(group => group.SortingOrder = DrawOrder.Plate),
+            // A marker over the whole map, not a figure among its objects.
+            testObj = MonsterTemplates.Build("Slime")
+                .Set<SortingGroup>(group => group.SortingOrder = DrawOrder.Plate).Set<MobExtra>(parts => parts.Enabled = false),
             toast = new UI_ErrorToast(),
         };
         var (view, preview) = (new FreeCamera(), new MapPreview { maker = maker });

@@ -13,6 +13,7 @@ public sealed class UI_TestInstaller : Component
     public UI_ErrorToast UI_ErrorToast = null!;
     public SoundManager soundManager = null!;
     public UI_MenuStacker UI_MenuStacker = null!;
+    public SortingOrderSetter sortingOrderSetter = null!;
 
     /// <summary>Raised once screens can be built and opened.</summary>
     public event Action? Installed;
@@ -68,6 +69,7 @@ public sealed class UI_TestInstaller : Component
         SimpleInjectContainer.RegistToGloal(soundManager);
         SimpleInjectContainer.InjectAndRegistToGlobal(new UserStatBuilder());
         SimpleInjectContainer.RegistToGloal(UI_ErrorToast);
+        SimpleInjectContainer.RegistToGloal(sortingOrderSetter);
 
         foreach (var item in gameData.Item)
             ads.LoadStaticSprite(new(AddressableLoadRequest.Type.StaticSprite, item.iconPath, item.iconAtlasPath));

@@ -20,11 +20,17 @@ public static class UiTestLayout
             soundManager = SoundManager.Create(),
             UI_ErrorToast = game.Installer.errorToast,
             UI_MenuStacker = game.Installer.UI_MenuStacker,
+            sortingOrderSetter = new SortingOrderSetter(),
         };
-        installer.Installed += () => AddScreens(scene, game, installer.gameData);
-        scene.Add(new SceneObject("Installer").With(installer, installer.ads).With(installer.soundManager.Object));
+
+        // The village's objects find the sorting service only once it is installed.
+        installer.Installed += () =>
+        {
+            scene.Add(MapTemplates.Dress(Map.Load(Village)!, Places.ByMapNumber[Village]()));
+            AddScreens(scene, game, installer.gameData);
+        };
+        scene.Add(new SceneObject("Installer").With(installer, installer.ads, installer.sortingOrderSetter).With(installer.soundManager.Object));
         scene.Add(new SceneObject("Camera").With(new Camera()));
-        scene.Add(MapTemplates.Dress(Map.Load(Village)!, Places.ByMapNumber[Village]()));
     }
 
     static void AddScreens(Scene scene, GameScene game, GameData gameData)

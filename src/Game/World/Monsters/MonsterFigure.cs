@@ -19,7 +19,7 @@ static class MonsterFigure
         var overhead = new SceneObject("Overhead").At(0, species.Height + 0.3f);
 
         // Collected before the shadow and the particles join, which neither flash nor take a tint.
-        var extra = new MobExtra { srMats = SR_Mat.Collect(root), DamTxtPosTf = overhead.Transform };
+        var extra = new MobExtra { srMats = SR_Mat.Collect(root), group = root.Get<SortingGroup>(), DamTxtPosTf = overhead.Transform };
 
         // A boss is hit so often that a white flash would hide it for most of the fight.
         if (species.IsBoss) extra.flashMat = Material.FlashBright;

@@ -18,7 +18,7 @@ public static class NpcTemplate
     {
         var npc = new NpcUnit
         {
-            humanCharacter = HumanTemplate.Alone(),
+            humanCharacter = HumanTemplate.InWorld(),
             btnAnimator = new Animator { Controller = TalkButton },
             nameTxt = new TextMesh
             {

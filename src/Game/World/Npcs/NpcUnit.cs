@@ -37,7 +37,6 @@ public sealed class NpcUnit : Component
         nameTxt.Text = EtcStr.FindStr($"NpcName{npcCode}");
         humanCharacter.ApplyHumanVisual(gameData.itemDic, humanVisual);
         humanCharacter.SetDirection(-Vector2.UnitY);
-        humanCharacter.SortingGroup.SortingOrder = GameData.CalSortingLayer(Transform.Position);
     }
 
     protected override void OnFrame()

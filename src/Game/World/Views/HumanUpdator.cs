@@ -69,7 +69,7 @@ public sealed partial class HumanUpdator : IEntityUpdator, IGetDamageTf, IGetFxT
             EventBus.Publish(HostPlayVisibleStatBooleanChangeEvent);
         }
         if (stat.chatGot) Speak();
-        glide.Step(eu.Tf, he.position, humanCharacter.SortingGroup);
+        glide.Step(eu.Tf, he.position);
     }
 
     public void OnDisable()

@@ -51,7 +51,7 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         if (mon.visibleStatus.changed) ApplyStatus(mon.visibleStatus);
         UpdateGauge(mon.visibleStatus);
         monster.Transform.LocalScale = new(mon.direction.x > 0 ? -1 : 1, 1, 1);
-        glide.Step(eu.Tf, mon.position, monster.SortingGroup);
+        glide.Step(eu.Tf, mon.position);
     }
 
     void BeginAction(ActionState action)

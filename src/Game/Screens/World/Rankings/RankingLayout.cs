@@ -20,13 +20,29 @@ public static class RankingLayout
                 IconButton("ui/left", screen.Pre),
                 IconButton("ui/right", screen.Next)));
         var sides = Stack().Width(SideWidth);
-        var tabs = Tabs(
-            Ranking(RankCodes.Stage, "Stage", "icons/stage", "scenes/arena", screen.ShowStageRank),
-            Ranking(RankCodes.Troll, "Troll", "icons/boss", "scenes/den", screen.ShowTrollRank),
-            Ranking(RankCodes.WarMine, "WarMine", "icons/mine", "scenes/mine", screen.ShowWarmine));
+        var rankings = new Dictionary<int, (Action Show, SceneObject Side)>
+        {
+            [RankCodes.Stage] = (screen.ShowStageRank, Side(RankCodes.Stage, "Stage", "scenes/arena")),
+            [RankCodes.Troll] = (screen.ShowTrollRank, Side(RankCodes.Troll, "Troll", "scenes/den")),
+            [RankCodes.WarMine] = (screen.ShowWarmine, Side(RankCodes.WarMine, "WarMine", "scenes/mine")),
+        };
+
+        // The maps' tabs come from their rows, so they are chosen by the code of the map that they show.
+        var map = new UI_RankCell();
+        var mapTab = Tab(Label().Ref(out map.rankName), null).With(map).Set<Toggle>(tab => tab.ValueChanged += on =>
+        {
+            var (show, side) = rankings[map.mapInfo.code];
+            side.SetActive(on);
+            if (!on) return;
+            map.Selected();
+            show();
+        });
+        var stageTab = Tab("RankTabStage", screen.ShowStageRank)
+            .Set<Toggle>(tab => tab.ValueChanged += rankings[RankCodes.Stage].Side.SetActive);
+        var tabs = Row(stageTab.Fill(), Repeat(new UI_RankMapList(), mapTab.Fill()).Gap(6).Fill(2)).Gap(6).AsTabs();
         return Window("MenuRanking", Theme.Large, tabs, Panes(board.Fill(), sides).Fill()).Header(Currency(CurrencyType.Gem)).With(screen);
 
-        SceneObject Ranking(int rankCode, string name, string icon, string scenery, Action show)
+        SceneObject Side(int rankCode, string name, string scenery)
         {
             var side = Column(
                 Vista(Picture(scenery), SideWidth, 112),
@@ -34,7 +50,7 @@ public static class RankingLayout
                 RewardList(rankCode, 56, 57).Fill());
             side.SetActive(rankCode == screen.RankingPage.rankCode);
             sides.With(side);
-            return Tab(icon, $"RankTab{name}", show).Set<Toggle>(tab => tab.ValueChanged += side.SetActive);
+            return side;
         }
     }
 

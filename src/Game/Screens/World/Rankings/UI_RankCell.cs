@@ -8,7 +8,7 @@ public sealed class UI_RankCell : TableViewCell<MapInfo>
 {
     public Label rankName = null!;
 
-    MapInfo mapInfo = null!;
+    public MapInfo mapInfo { get; private set; } = null!;
 
     public override void UpdateContent(MapInfo itemData) => (mapInfo, rankName.Text) = (itemData, itemData.Name.Text());
 

@@ -6,6 +6,10 @@ namespace Cinderdeep;
 public abstract class SpriteParts : Component, IApplyOrderOffset
 {
     public SR_Mat[] srMats = [];
+
+    /// <summary>The group that holds the parts, if any: it is what takes the figure's place among the map's objects.</summary>
+    public SortingGroup? group;
+
     public Material flashMat = GlobalSetting.Instance.flashWhiteMat;
     float toDefaultLeftTime;
     int? appliedOffset;
@@ -33,6 +37,7 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
     {
         if (offset == appliedOffset) return;
         appliedOffset = offset;
+        group?.SortingOrder = offset;
         foreach (var part in srMats) part.spRenderer?.SortingOrder = offset + part.localOrder;
     }
 

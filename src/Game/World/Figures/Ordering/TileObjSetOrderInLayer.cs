@@ -8,6 +8,9 @@ public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset, IGuid
     /// <summary>From the object's position to the point where it meets the ground.</summary>
     public Vector3 offset;
 
+    /// <summary>Marks the sorting point for developers. A whole map of marks would hide the map.</summary>
+    public bool showsPoint;
+
     [Inject] SortingOrderSetter sortingOrderSetter = null!;
     readonly InjectObj InjectObj = new();
     Sortable? tilemapRenderer;
@@ -16,7 +19,10 @@ public sealed class TileObjSetOrderInLayer : Component, IApplyOrderOffset, IGuid
 
     public Vector3 GetPos() => Transform.Position + offset;
 
-    public void DrawGuides(GuidePen pen) => pen.Circle(GetPos().XY(), 1, Color.Red);
+    public void DrawGuides(GuidePen pen)
+    {
+        if (showsPoint) pen.Circle(GetPos().XY(), 1, Color.Red);
+    }
 
     protected override void OnEnable()
     {

@@ -9,7 +9,7 @@ public static class HumanTemplate
     public static Character4D InWorld()
     {
         var rig = Alone();
-        rig.Object.Add(new SRSetter { srMats = SR_Mat.Collect(rig.Object) });
+        rig.Object.Add(new SRSetter { srMats = SR_Mat.Collect(rig.Object), group = rig.SortingGroup });
         return rig;
     }
 

@@ -1,10 +1,10 @@
 namespace Cinderdeep;
 
-/// <summary>The little that moves on a map. A prop's parts are placed from its feet, and their orders count from its own.</summary>
+/// <summary>The little that moves on a map. A prop's parts are placed from its feet.</summary>
 static class MapLife
 {
-    // In orders: a halo also brightens what stands up to two units in front of its lamp.
-    const int HaloLead = 20;
+    /// <summary>A glow also brightens what stands up to this far in front of its prop.</summary>
+    public const float LightLead = 2;
 
     static readonly Clip Flicker = Clip.Loop("Flicker", 1.1f)
         .Part("Flame").Squash(1, 1.14f, 0.92f, 1.08f, 0.96f, 1.18f, 0.9f, 1).Turn(0, 5, -4, 3, -5, 0)
@@ -82,6 +82,5 @@ static class MapLife
         Color = Color.Rgb(rgb),
         Intensity = 0.42f,
         OuterRadius = radius,
-        SortingOrder = HaloLead,
     });
 }

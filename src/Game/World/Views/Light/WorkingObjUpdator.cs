@@ -13,6 +13,5 @@ public sealed class WorkingObjUpdator : IEntityUpdator
         figure.Get<MobExtra>().Init();
         figure.SetParentAndInit(eu.Tf, update: true);
         eu.MoveToEntity();
-        figure.Find<SortingGroup>()?.SortingOrder = GameData.CalSortingLayer(eu.Tf.Position);
     }
 }
