@@ -12,7 +12,7 @@ public sealed class FrameTests
         {
             using var game = Heroes.Rich(seed);
             var (monkey, recording) = (new Monkey(game, seed), new Recording(new(seed)));
-            game.FramesArrived += () => recording.KeepWhatWaitsIn(game.Client);
+            game.FramesArrived += () => recording.KeepWhatWaitsIn(game);
             Tour.Take(game);
 
             var heapBefore = GC.GetTotalMemory(forceFullCollection: true);

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Cinderdeep.LocalServer;
 using Vx.Data;
 using VxNet2;
+using Buffer = VxNet2.Buffer;
 
 namespace Cinderdeep.Tests;
 
@@ -24,6 +26,9 @@ public sealed partial class Playthrough : Stage
     public event Action? FramesArrived;
 
     public TestServer Server { get; }
+
+    /// <summary>The frames that wait for the client to handle them, which a handler of <see cref="FramesArrived"/> may change.</summary>
+    public Queue<Buffer> Waiting => WaitingIn(Client);
 
     public GameClient Client => Service<ClientWrapper>().client;
 
@@ -139,6 +144,9 @@ public sealed partial class Playthrough : Stage
         Server.Step(Root?.ClientWrapper.client);
         FramesArrived?.Invoke();
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "bufferQueue")]
+    static extern ref Queue<Buffer> WaitingIn(GameClient client);
 
     static ProjectInstaller? Root =>
         Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();

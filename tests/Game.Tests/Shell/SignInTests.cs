@@ -91,6 +91,24 @@ public class SignInTests
         game.Logs.TakeErrors();
     }
 
+    [Fact]
+    public void AJoinWithoutAConnectionIdIsAFailedConnectionAndTheNextOneGetsIn()
+    {
+        using var game = new Playthrough();
+        var refused = false;
+        game.FramesArrived += () =>
+        {
+            if (refused || game.Waiting.FirstOrDefault(frame => frame.buffer[0] == (byte)VxNet2.GameClient.SerToCliPacketKind.ServerJoin) is not { } join) return;
+            VxNet2.Buffer.writeUInt32(join.buffer, 5, 0);
+            refused = true;
+        };
+        game.Click(Text("AgreeAll"));
+        game.Click(Text("GuestLogin"));
+        game.UntilShown(Text("CannotAccessServer"));
+        game.Click("확인");
+        game.UntilShown(Text("NewCharacter"));
+    }
+
     [Theory]
     [InlineData("""{"content":{"version":3,"MM":null,"servers":[{"Port":9,"IP":"a","Extra":1}]}}""", true)]
     [InlineData("""{"content":{"version":3,"servers":[]}}""", false)]
