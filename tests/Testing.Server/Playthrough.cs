@@ -111,6 +111,15 @@ public sealed partial class Playthrough : Stage
         Play(0.3f);
     }
 
+    /// <summary>Hands the client a frame as if the server had sent it, for what our own server never sends.</summary>
+    public void Receive(Action<Buffer> write)
+    {
+        var frame = Buffer.GetBuffer();
+        write(frame);
+        Client.PacketHandle(frame);
+        Step();
+    }
+
     /// <summary>Changes the account on the server and waits for the client's new record.</summary>
     public void Arrange(Action<Account> change)
     {

@@ -16,7 +16,9 @@ public partial class GameClient
     {
         var (result, mapCode, channel) = (buffer.readUInt8(), buffer.readInt32(), buffer.readInt16());
         var (entityId, level) = (buffer.readUInt32(), buffer.readInt32());
-        if (result == Success) UserInfo.EntityID = entityId;
+
+        // The map loader refuses a map that the tables lack, and the hero of the map shown stays the player's.
+        if (result == Success && gameData.MapInfo.Exists(map => map.code == mapCode)) UserInfo.EntityID = entityId;
         mapChangeCallback?.Invoke(result, mapCode, channel, level);
     }
 
