@@ -60,7 +60,9 @@ public partial class GameClient
 
     void ToUserStageWin(Buffer buffer)
     {
-        (UserInfo.Chapter, UserInfo.ChapterClearLevel) = (buffer.readInt32(), buffer.readInt32());
+        var (chapter, stage) = (buffer.readInt32(), buffer.readInt32());
+        if (gameData.StageOf(chapter, stage) is null) throw new InvalidDataException($"No stage {chapter}-{stage} was won.");
+        (UserInfo.Chapter, UserInfo.ChapterClearLevel) = (chapter, stage);
         GetRewardResultFromBuffer(buffer);
         StageWinCallback?.Invoke();
     }
