@@ -95,7 +95,6 @@ public sealed class FrameTests
     // Nothing but the record need tell a client where the player is, so what it shows has to follow from that alone.
     void HideMapChanges(Playthrough game)
     {
-        if (!signingIn) return;
-        foreach (var frame in game.Waiting.Where(frame => frame.buffer[0] == (byte)ReplyKind.ToUserMapChanged)) frame.buffer[0] = byte.MaxValue;
+        if (signingIn) game.Ignore(ReplyKind.ToUserMapChanged);
     }
 }

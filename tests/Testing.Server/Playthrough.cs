@@ -30,6 +30,12 @@ public sealed partial class Playthrough : Stage
     /// <summary>The frames that wait for the client to handle them, which a handler of <see cref="FramesArrived"/> may change.</summary>
     public Queue<Buffer> Waiting => WaitingIn(Client);
 
+    /// <summary>Makes the client ignore the waiting frames of a kind, for a server that would not have sent them.</summary>
+    public void Ignore(GameClient.SerToCliPacketKind kind)
+    {
+        foreach (var frame in Waiting.Where(frame => frame.buffer[0] == (byte)kind)) frame.buffer[0] = byte.MaxValue;
+    }
+
     public GameClient Client => Service<ClientWrapper>().client;
 
     /// <summary>The client's copy of the record.</summary>

@@ -1,4 +1,5 @@
 using static Cinderdeep.Tests.Playthrough;
+using Kind = VxNet2.GameClient.SerToCliPacketKind;
 
 namespace Cinderdeep.Tests;
 
@@ -47,7 +48,7 @@ public class MapLoadingTests
         var hero = game.User.EntityID;
         game.Receive(frame =>
         {
-            frame.writeUInt8((byte)VxNet2.GameClient.SerToCliPacketKind.ToUserMapChanged);
+            frame.writeUInt8((byte)Kind.ToUserMapChanged);
             frame.writeUInt8(0);
             frame.writeInt32(15_625_000);
             frame.writeInt16(0);
@@ -69,11 +70,7 @@ public class MapLoadingTests
         Assert.Empty(game.All<MapOutline>());
 
         // A server need not say where the player is beyond the record, so the map has to follow from that.
-        game.FramesArrived += () =>
-        {
-            foreach (var frame in game.Waiting.Where(frame => frame.buffer[0] == (byte)VxNet2.GameClient.SerToCliPacketKind.ToUserMapChanged))
-                frame.buffer[0] = byte.MaxValue;
-        };
+        game.FramesArrived += () => game.Ignore(Kind.ToUserMapChanged);
         var record = game.User;
         game.Server.Cut(HeroName);
         game.Until(() => game.User != record && game.Client.GotToUserView);

@@ -1,4 +1,5 @@
 using static Cinderdeep.Tests.Playthrough;
+using Kind = VxNet2.GameClient.SerToCliPacketKind;
 
 namespace Cinderdeep.Tests;
 
@@ -98,7 +99,7 @@ public class SignInTests
         var refused = false;
         game.FramesArrived += () =>
         {
-            if (refused || game.Waiting.FirstOrDefault(frame => frame.buffer[0] == (byte)VxNet2.GameClient.SerToCliPacketKind.ServerJoin) is not { } join) return;
+            if (refused || game.Waiting.FirstOrDefault(frame => frame.buffer[0] == (byte)Kind.ServerJoin) is not { } join) return;
             VxNet2.Buffer.writeUInt32(join.buffer, 5, 0);
             refused = true;
         };

@@ -81,7 +81,6 @@ public sealed partial class LoadSystem : Component
     void MapChanged(byte result, int mapCode, short channel, int level)
     {
         if (result != 0) EventBus.Publish((MapChangeCode)result);
-
         // A map that the tables lack could not be shown, so the player stays on the one they have.
         else if (RowOf(mapCode) is null) EventBus.Publish(MapChangeCode.CannotUseMapChange);
         else CheckMap(mapCode, channel, level, loadedMapCode);

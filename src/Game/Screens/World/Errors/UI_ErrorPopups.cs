@@ -22,7 +22,7 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
 
     public void ServerGapInfoHandler(long milliseconds)
     {
-        // The watchdog reconnects after seconds of silence, so a gap below zero or over a minute tells of clocks that disagree, not of the line.
+        // Below zero, or so long that the watchdog would have reconnected many times over, the gap tells of clocks that disagree.
         if (milliseconds is < 0 or > MostGapMs) return;
         EtcInfoTxt.Text = $"{milliseconds}ms";
         lagPlate.SetActive(true);
