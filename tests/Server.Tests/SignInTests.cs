@@ -67,7 +67,7 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public void AConnectionThatFellSilentGivesWayToANewOne()
     {
-        var silent = new GameClient { Port = world.Ports.GamePort };
+        var silent = new GameClient { Port = world.Ports.GamePort, gameData = Bot.Tables };
         silent.ConnectCallback = () => silent.SendEnter("guest-Quiet");
         world.SignIn("Quiet").Disconnect();
         silent.Connect();
@@ -137,7 +137,7 @@ public sealed class SignInTests : ServerTest
     public void OnItsOwnThreadItServesAClientThatCameWhileItWasLoading()
     {
         using var server = new ServerThread(new(Path.Combine(world.Options.DataDir, "threaded")));
-        var client = new GameClient { Port = server.Listeners.GamePort };
+        var client = new GameClient { Port = server.Listeners.GamePort, gameData = Bot.Tables };
         client.ConnectCallback = () => client.SendEnter("early");
         client.GotNameWaitState = _ => client.SendFirstUserNameAndVisual("Early", Bot.DefaultLook);
         client.GotUserInfo = _ => client.SendKeyState(1, 0, true);

@@ -4,6 +4,8 @@ public sealed class FrameTests
 {
     const int PerBurst = 250, MaxHeapGrowth = 150 << 20, MaxBurstAllocation = 500 << 20;
 
+    bool signingIn;
+
     [Fact]
     public void PlayGoesOnAfterBrokenFrames()
     {
@@ -12,7 +14,8 @@ public sealed class FrameTests
         {
             using var game = Heroes.Rich(seed);
             var (monkey, recording) = (new Monkey(game, seed), new Recording(new(seed)));
-            game.FramesArrived += () => recording.KeepWhatWaitsIn(game.Client);
+            game.FramesArrived += () => recording.KeepWhatWaitsIn(game);
+            game.FramesArrived += () => HideMapChanges(game);
             Tour.Take(game);
 
             var heapBefore = GC.GetTotalMemory(forceFullCollection: true);
@@ -25,7 +28,7 @@ public sealed class FrameTests
         Rounds.Report($"A round grew the heap by at most {mostGrowth >> 20} MB. Never recorded: {string.Join(", ", unrecorded)}");
     }
 
-    static void Burst(Playthrough game, Monkey monkey, Recording recording)
+    void Burst(Playthrough game, Monkey monkey, Recording recording)
     {
         // Good play opens some screens, which then listen for replies.
         for (var input = 0; input < 8; input++) monkey.Act();
@@ -43,12 +46,18 @@ public sealed class FrameTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, MaxBurstAllocation);
         AssertNoFlood(game);
 
-        SendGoodRecordAndView(game);
+        SignInAgain(game);
         game.Play(2);
+
+        // A death in a stage is paid for first, with its window.
+        game.Until(() => game.Account.Player?.Hero.IsAlive == true, 30);
         game.Logs.Clear();
         monkey.ReachWorld();
         game.ExpectConnectionErrors();
-        Assert.Equal(game.Account.Record.MapCode, Service<PlayData>().currentMapCode);
+        var map = game.Account.Record.MapCode;
+        Assert.Equal(map, Service<PlayData>().currentMapCode);
+        Assert.Equal($"Map{Service<GameData>().MapOf(map).mapNumber}", Assert.Single(game.All<MapOutline>()).Object.Name);
+        Assert.True(ADragMovesTheHero(game), "No drag moves the hero");
     }
 
     // Good frames may still fail against what the broken ones left, but those do not come with every frame drawn.
@@ -65,16 +74,27 @@ public sealed class FrameTests
         throw game.Failure($"An error in every frame: {errors[0]}");
     }
 
-    // A connection that the broken frames have ruined is replaced by the client itself, and then gets both anyway.
-    static void SendGoodRecordAndView(Playthrough game)
-    {
-        var broken = game.User;
-        if (game.Account.Player is { IsOnline: true } player)
+    // Some way is free wherever the hero stands.
+    static bool ADragMovesTheHero(Playthrough game) =>
+        new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }.Any(direction =>
         {
-            player.View.Forget();
-            player.SendRecord();
-            player.MoveTo(player.Room);
-        }
-        game.Until(() => game.User != broken);
+            var before = game.HeroPosition;
+            game.Walk(direction, 0.5f);
+            return game.HeroPosition != before;
+        });
+
+    // A connection that the broken frames have ruined is replaced by the client itself, and the cut replaces any other.
+    void SignInAgain(Playthrough game)
+    {
+        (signingIn, var broken) = (true, game.User);
+        game.Account.Player?.Session?.Close();
+        game.Until(() => game.User != broken && game.Client.GotToUserView);
+        signingIn = false;
+    }
+
+    // Nothing but the record need tell a client where the player is, so what it shows has to follow from that alone.
+    void HideMapChanges(Playthrough game)
+    {
+        if (signingIn) game.Ignore(ReplyKind.ToUserMapChanged);
     }
 }

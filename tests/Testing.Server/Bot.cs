@@ -8,7 +8,7 @@ public sealed partial class Bot
 {
     const double HeartbeatSeconds = 5;
 
-    static readonly Lazy<GameData> Tables = new(() => GameData.LoadFromFile()!);
+    static readonly Lazy<GameData> LoadedTables = new(() => GameData.LoadFromFile()!);
 
     readonly TestServer server;
     DateTime nextHeartbeat;
@@ -16,7 +16,7 @@ public sealed partial class Bot
     internal Bot(TestServer server, string signInId)
     {
         this.server = server;
-        Client = new() { Port = server.Ports.GamePort, gameData = Tables.Value, PlayData = new(Tables.Value) };
+        Client = new() { Port = server.Ports.GamePort, gameData = Tables, PlayData = new(Tables) };
         Client.ConnectCallback = () => Client.SendEnter(signInId);
         Client.GotNameWaitState = state => NameState = state;
         Client.AlreadyLoginCallback = () => ToldAlreadySignedIn = true;
@@ -25,6 +25,9 @@ public sealed partial class Bot
 
     public static HumanVisual DefaultLook =>
         new() { Hair = 2, Beard = -1, Eye = 4, Ears = 1, Eyebrows = 4, Mouth = 8, HairColor = Color.Rgb(0xb5651d), EyeColor = Color.Grey };
+
+    /// <summary>The client's design tables, which its readers need.</summary>
+    public static GameData Tables => LoadedTables.Value;
 
     public GameClient Client { get; }
     public GameClient.ToUserNameWaitState? NameState { get; private set; }

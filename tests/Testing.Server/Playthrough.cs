@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Cinderdeep.LocalServer;
 using Vx.Data;
 using VxNet2;
+using Buffer = VxNet2.Buffer;
 
 namespace Cinderdeep.Tests;
 
@@ -24,6 +26,15 @@ public sealed partial class Playthrough : Stage
     public event Action? FramesArrived;
 
     public TestServer Server { get; }
+
+    /// <summary>The frames that wait for the client to handle them, which a handler of <see cref="FramesArrived"/> may change.</summary>
+    public Queue<Buffer> Waiting => WaitingIn(Client);
+
+    /// <summary>Makes the client ignore the waiting frames of a kind, for a server that would not have sent them.</summary>
+    public void Ignore(GameClient.SerToCliPacketKind kind)
+    {
+        foreach (var frame in Waiting.Where(frame => frame.buffer[0] == (byte)kind)) frame.buffer[0] = byte.MaxValue;
+    }
 
     public GameClient Client => Service<ClientWrapper>().client;
 
@@ -106,6 +117,15 @@ public sealed partial class Playthrough : Stage
         Play(0.3f);
     }
 
+    /// <summary>Hands the client a frame as if the server had sent it, for what our own server never sends.</summary>
+    public void Receive(Action<Buffer> write)
+    {
+        var frame = Buffer.GetBuffer();
+        write(frame);
+        Client.PacketHandle(frame);
+        Step();
+    }
+
     /// <summary>Changes the account on the server and waits for the client's new record.</summary>
     public void Arrange(Action<Account> change)
     {
@@ -139,6 +159,9 @@ public sealed partial class Playthrough : Stage
         Server.Step(Root?.ClientWrapper.client);
         FramesArrived?.Invoke();
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "bufferQueue")]
+    static extern ref Queue<Buffer> WaitingIn(GameClient client);
 
     static ProjectInstaller? Root =>
         Scenes.AllRoots.FirstOrDefault(root => root.ActiveSelf && root.Find<ProjectInstaller>() is not null)?.Get<ProjectInstaller>();

@@ -31,11 +31,16 @@ public partial class GameClient
     void ReadServerJoin(Buffer buffer)
     {
         var (seed, id) = (buffer.readUInt32(), buffer.readInt32());
+        Log.Info($"sid {id} {buffer.length}");
 
-        // 0 stands for not signed in, which on a live connection would keep every map from ever finishing its load.
-        if (id == 0) throw new InvalidDataException("The connection id is 0.");
+        // 0 stands for not signed in, so no map would ever finish its load: the connection has failed, and is reported as one.
+        if (id == 0)
+        {
+            gotException?.Invoke(new SockException(SockException.Type.CannotAccessServer));
+            CloseSocket(false);
+            return;
+        }
         (sessionHashSeed, sid) = (seed, id);
-        Log.Info($"sid {sid} {buffer.length}");
         NowConnecting = false;
     }
 

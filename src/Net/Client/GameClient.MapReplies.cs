@@ -16,7 +16,9 @@ public partial class GameClient
     {
         var (result, mapCode, channel) = (buffer.readUInt8(), buffer.readInt32(), buffer.readInt16());
         var (entityId, level) = (buffer.readUInt32(), buffer.readInt32());
-        if (result == Success) UserInfo.EntityID = entityId;
+
+        // The map loader refuses a map that the tables lack, and the hero of the map shown stays the player's.
+        if (result == Success && gameData.MapInfo.Exists(map => map.code == mapCode)) UserInfo.EntityID = entityId;
         mapChangeCallback?.Invoke(result, mapCode, channel, level);
     }
 
@@ -58,7 +60,9 @@ public partial class GameClient
 
     void ToUserStageWin(Buffer buffer)
     {
-        (UserInfo.Chapter, UserInfo.ChapterClearLevel) = (buffer.readInt32(), buffer.readInt32());
+        var (chapter, stage) = (buffer.readInt32(), buffer.readInt32());
+        if (gameData.StageOf(chapter, stage) is null) throw new InvalidDataException($"No stage {chapter}-{stage} was won.");
+        (UserInfo.Chapter, UserInfo.ChapterClearLevel) = (chapter, stage);
         GetRewardResultFromBuffer(buffer);
         StageWinCallback?.Invoke();
     }

@@ -3,7 +3,7 @@ using Vx.Data;
 
 namespace Cinderdeep;
 
-/// <summary>Brings a lost connection back while the player is in the game, with up to four attempts.</summary>
+/// <summary>Brings a lost connection back while the player is in the game, with up to four attempts a series.</summary>
 public sealed class ReconnectTryer : ZenMonoContext
 {
     const int MaxAttempts = 4;
@@ -18,14 +18,14 @@ public sealed class ReconnectTryer : ZenMonoContext
     /// <summary>The last series ended without success; the watchdog then starts no other.</summary>
     public bool connectionFailed;
 
-    /// <summary>Failed attempts since the last success.</summary>
+    /// <summary>Failed attempts of the current or the last series.</summary>
     public int RetryCnt { get; set; }
 
     public void TryToConnect()
     {
         Log.Info($"TryToConnect {nowTryToConnect}");
         if (nowTryToConnect) return;
-        (nowTryToConnect, connectionFailed) = (true, false);
+        (nowTryToConnect, connectionFailed, RetryCnt) = (true, false, 0);
         UpdateVals();
         cw.client.CloseSocket(false);
         Connect();

@@ -153,6 +153,8 @@ public class NoticeTests
         EventBus.Publish(new Exception("첫 오류"));
         EventBus.Publish(Record.Exception(Fail)!);
         game.Client.TotalServerGapCallback!(1234);
+        foreach (var impossible in new[] { -1, 60_001, long.MinValue, -5638415035224671195 })
+            game.Client.TotalServerGapCallback!(impossible);
         game.Picture("exception");
         var screen = game.Find<UI_ErrorPopups>();
         Assert.True(game.Shows("둘째 오류") && !game.Shows("첫 오류") && game.Shows("1234ms"));

@@ -116,6 +116,29 @@ public class StageTests
     }
 
     [Fact]
+    public void AWinOfAStageThatTheTablesLackOpensNoPanelAndPaysNothing()
+    {
+        using var game = InVillage();
+        Enter(game, 1001);
+        var before = (game.User.Chapter, game.User.ChapterClearLevel, game.User.Gold);
+        game.Receive(frame =>
+        {
+            frame.writeUInt8((byte)VxNet2.GameClient.SerToCliPacketKind.ToUserStageWin);
+            frame.writeInt32(-1_499_831_060);
+            frame.writeInt32(589_834_769);
+            frame.writeUInt8((byte)Data.HasReward.RewardType.Gold);
+            frame.writeInt64(before.Gold + 1000);
+        });
+        Assert.Contains(game.Logs.TakeErrors(), line => line.Contains("No stage -1499831060-589834769"));
+        game.Play(1);
+        game.Picture("stage-win-refused");
+        Assert.False(game.Find<UI_StageClear>().Object.ActiveInHierarchy);
+        Assert.Equal(before, (game.User.Chapter, game.User.ChapterClearLevel, game.User.Gold));
+        Assert.True(game.IsPlaying);
+        Win(game, "1-1");
+    }
+
+    [Fact]
     public void DyingOrRunningOutOfTimeFailsAStageButDyingElsewhereDoesNot()
     {
         using var game = AfterStage(1, 39);

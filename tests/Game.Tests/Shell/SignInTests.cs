@@ -1,4 +1,5 @@
 using static Cinderdeep.Tests.Playthrough;
+using Kind = VxNet2.GameClient.SerToCliPacketKind;
 
 namespace Cinderdeep.Tests;
 
@@ -89,6 +90,24 @@ public class SignInTests
         game.Click(Text("GuestLogin"));
         game.UntilShown(Text("NewCharacter"));
         game.Logs.TakeErrors();
+    }
+
+    [Fact]
+    public void AJoinWithoutAConnectionIdIsAFailedConnectionAndTheNextOneGetsIn()
+    {
+        using var game = new Playthrough();
+        var refused = false;
+        game.FramesArrived += () =>
+        {
+            if (refused || game.Waiting.FirstOrDefault(frame => frame.buffer[0] == (byte)Kind.ServerJoin) is not { } join) return;
+            VxNet2.Buffer.writeUInt32(join.buffer, 5, 0);
+            refused = true;
+        };
+        game.Click(Text("AgreeAll"));
+        game.Click(Text("GuestLogin"));
+        game.UntilShown(Text("CannotAccessServer"));
+        game.Click("확인");
+        game.UntilShown(Text("NewCharacter"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Cinderdeep.LocalServer;
+using Vx.Data;
 using VxNet2;
 using static Cinderdeep.Tests.Playthrough;
 
@@ -88,6 +89,24 @@ public class HuntingTests
         Service<PlayData>().SyncBlock = false;
         game.Until(() => !game.Shows(Text("Reconnecting")), 1);
         AssertHuntGoesOn(game);
+    }
+
+    [Fact]
+    public void ASeriesOfAttemptsAfterOneThatFailedMakesAllItsAttemptsToo()
+    {
+        using var game = InVillage();
+        var driver = game.Find<ReconnectTryer>();
+        game.Server.Stop();
+        game.UntilShown(Text("NetworkError"), 25);
+        Assert.Equal(4, Attempts());
+
+        // As after an ad, which asks for a series of its own; the watchdog starts none after a failed one.
+        EventBus.Publish(new ReconnectEvent());
+        game.Until(() => !driver.nowTryToConnect, 25);
+        game.ExpectConnectionErrors();
+        Assert.Equal((8, true), (Attempts(), driver.connectionFailed));
+
+        int Attempts() => game.Logs.Lines.Count(line => line.StartsWith("Connect client.NowConnecting", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -56,7 +56,9 @@ public class DamagedFrameTests
                 byte[] stream = [(byte)(damaged.Length >> 8), (byte)damaged.Length, .. damaged, .. FollowingFrames];
                 foreach (var chunk in stream.Chunk(random.Next(1, 40))) assembler.ReadPacket(chunk);
                 client.Update();
-                Assert.True(nextHandled, Convert.ToHexString(damaged));
+
+                // A join without a connection id fails the whole connection, and what came after it goes with it.
+                Assert.True(nextHandled != (damaged is [0, _, _, _, _, 0, 0, 0, 0, ..]), Convert.ToHexString(damaged));
                 Assert.InRange(log.TakeErrors().Length, 0, 2);
             }
         }

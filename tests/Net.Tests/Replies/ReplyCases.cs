@@ -107,6 +107,7 @@ static class ReplyCases
         // Maps, rankings and raids
         ("09 00 00000001 0002 FFFFFFFF 00000003", "EntityID=4294967295", "mapChangeCallback(0 1 2 3)"),
         ("09 0D 00000001 FFFF 00000004 00000003", "", "mapChangeCallback(13 1 -1 3)"),
+        ("09 00 00EE6B28 0002 00000004 00000003", "", "mapChangeCallback(0 15625000 2 3)"),
         ("10 1E 00000001 0002 0003 0004", "", "mapStateCallback()"),
         ("1B 00000001 0003 02 01 000000003B9ACA00 0001 61 00000004", "",
             "BossRoomStateCallback({mapCode=1,channel=3,state=ReadyForStart,startTime=@1,hostName=a,level=4})"),

@@ -69,6 +69,8 @@ sealed class ReplyRig
             Item = [new() { code = 16 }, new() { code = 17 }, new() { code = 32, itemType = Item.ItemType.Material }],
             StatSkill = [new() { code = 1, type = StatSkill.SkillType.GoldStat }, new() { code = 2, CostItemCode = 32 }],
             SettingProp = [new() { code = 1, f = ["RaidMaterialCode = 77"] }],
+            MapInfo = [new() { code = 1, type = MapInfo.Type.Rest }, new() { code = 5, type = MapInfo.Type.Stage, chapter = 2 }],
+            StageRewards = [new() { chapter = 2, stage = 3 }, new() { chapter = 30001, stage = 1 }],
         };
         tables.Init();
         return tables;

@@ -49,6 +49,9 @@ public class ReplyTests
     [InlineData("10 1E 00000001 FFFF")] // a negative channel count
     [InlineData("13 00000001 01 00000000 00000002 01 00000000 00000002")] // a mail that is not held
     [InlineData("21 00 00000009 00000002 0000000000000004")] // a stat skill without a row
+    [InlineData("2D A69A64EC 23282A11 00 00000000000000C8")] // a stage won of no chapter
+    [InlineData("2D 00000002 00000063")] // one beyond the chapter's last
+    [InlineData("2D 00007531 00000001")] // a raid's level, which is no stage
     [InlineData("22 0B 00 0000 0000 0000000000000000 00 02 01 0000 01 0000")] // a notice slot twice
     [InlineData("22 0F 00 01 05 0000")] // a sixth notice slot
     [InlineData("25 03 00000001 00000001 00000001 00000001 00000001 00000001")] // a fourth quest line

@@ -34,6 +34,25 @@ public sealed class ClientWrapperTests : SessionFixture
     }
 
     [Fact]
+    public void AJoinWithoutAConnectionIdFailsTheConnectionAndTheNextOneSignsIn()
+    {
+        var errors = Collect<ConnectionErrorEvent>();
+        On<ConnectionErrorEvent>(_ => cw.Connect(cw.UserIdForConnect));
+        cw.Connect(AccountId);
+        var refused = server.Accept();
+        refused.SendJoin(1, sid: 0);
+        refused.SendKey();
+        Deliver(refused);
+        Assert.Equal((false, false, 0), (cw.client.NowConnecting, cw.client.IsConnected, cw.EvQueCnt));
+        Assert.True(refused.IsClosedByClient);
+
+        Step();
+        Assert.Equal(Kind.CannotAccessServer, Assert.Single(errors).kind);
+        Handshake(seed: 2);
+        Assert.True(cw.IsLogined);
+    }
+
+    [Fact]
     public void TheHeartbeatStartsWithTheJoinAndKeepsToUnscaledTime()
     {
         Clock.TimeScale = 0;

@@ -57,7 +57,7 @@ public sealed class ReconnectTryerTests : SessionFixture
     }
 
     [Fact]
-    public void RefusedAttemptsEndAtOnceAndALaterSeriesGetsNoRetries()
+    public void RefusedAttemptsEndAtOnceAndALaterSeriesGetsAsMany()
     {
         server.RefuseConnections();
         tryer.TryToConnect();
@@ -65,8 +65,10 @@ public sealed class ReconnectTryerTests : SessionFixture
         Assert.Equal((false, true, 4, 4), State);
 
         tryer.TryToConnect();
-        Step(10);
-        Assert.Equal((false, true, 5, 5), State);
+        Step(1);
+        Assert.Equal((true, false, 1, 5), State);
+        Step(3 + 3 * 2);
+        Assert.Equal((false, true, 4, 8), State);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Cinderdeep.Tests;
@@ -17,9 +16,9 @@ sealed class Recording(Random random)
 
     public IEnumerable<ReplyKind> RecordedKinds => frames.Keys;
 
-    public void KeepWhatWaitsIn(GameClient client)
+    public void KeepWhatWaitsIn(Playthrough game)
     {
-        foreach (var frame in Waiting(client))
+        foreach (var frame in game.Waiting)
         {
             var kind = (ReplyKind)frame.buffer[0];
             if (!frames.TryGetValue(kind, out var kept)) kept = frames[kind] = [];
@@ -88,7 +87,4 @@ sealed class Recording(Random random)
     byte[] Noise() => [.. Enumerable.Range(0, random.Next(1, 24)).Select(_ => (byte)random.Next(256))];
 
     T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "bufferQueue")]
-    static extern ref Queue<Buffer> Waiting(GameClient client);
 }

@@ -19,8 +19,10 @@ public sealed partial class LoadSystem : Component
 
     readonly SubscribeObj subsc = new();
     SceneObject? mapObj;
+    int? mapObjCode;
     int loadedMapCode;
     bool nowMapChanging;
+    Routine? waitingForWorld;
 
     /// <summary>The scene's templates are in the pool.</summary>
     public bool LoadDone { get; private set; }
@@ -29,6 +31,7 @@ public sealed partial class LoadSystem : Component
     {
         (playData.DropItemOn, soundManager.blockAllSound) = (false, true);
         subsc.AddUnsub(EventBus.Subscribe<GameClientReplaced>(_ => FollowRecord()));
+        subsc.AddUnsub(EventBus.Subscribe<ClientWrapper.ConnectionErrorEvent>(_ => FollowRecordOnceBack()));
         Log.Info("Initialize mapCode ");
         clientWrapper.client.mapChangeCallback = MapChanged;
         Log.Info("Start MapLoad");
@@ -52,17 +55,40 @@ public sealed partial class LoadSystem : Component
 
     VxNet2.UserInfo User => clientWrapper.client.UserInfo;
 
-    void FollowRecord() => CheckMap(User.MapCode, User.channel, 0);
+    // The map on screen, or the one on its way there; none where a load has left the screen black.
+    int? ShownMapCode => nowMapChanging ? playData.currentMapCode : mapObjCode;
+
+    void FollowRecord()
+    {
+        if (RowOf(User.MapCode) is not null) CheckMap(User.MapCode, User.channel, 0, ShownMapCode);
+    }
+
+    // The root connects again at once after a failure and tells nobody when the world is back.
+    void FollowRecordOnceBack()
+    {
+        waitingForWorld?.Stop();
+        waitingForWorld = StartRoutine(UntilWorld());
+
+        IEnumerator UntilWorld()
+        {
+            // The root clears the flag in the same publish, after this handler.
+            do yield return null;
+            while (!clientWrapper.client.GotToUserView);
+            FollowRecord();
+        }
+    }
 
     void MapChanged(byte result, int mapCode, short channel, int level)
     {
-        if (result == 0) CheckMap(mapCode, channel, level);
-        else EventBus.Publish((MapChangeCode)result);
+        if (result != 0) EventBus.Publish((MapChangeCode)result);
+        // A map that the tables lack could not be shown, so the player stays on the one they have.
+        else if (RowOf(mapCode) is null) EventBus.Publish(MapChangeCode.CannotUseMapChange);
+        else CheckMap(mapCode, channel, level, loadedMapCode);
     }
 
-    void CheckMap(int mapCode, short channel, int level)
+    void CheckMap(int mapCode, short channel, int level, int? current)
     {
-        if (mapCode == loadedMapCode && channel == playData.currentChannel) return;
+        if (mapCode == current && channel == playData.currentChannel) return;
         loadedMapCode = playData.currentMapCode = playData.SceneMapCode = mapCode;
         (playData.MapLoadDone, playData.currentChannel) = (false, channel);
         if (level != 0) playData.currentLevel = level;
@@ -84,9 +110,8 @@ public sealed partial class LoadSystem : Component
         Log.Info("ScreenHideDoneAction");
         ReleaseMap();
         var mapCode = playData.currentMapCode;
-        if (gameData.MapInfo.Find(row => row.code == mapCode) is not { } map)
+        if (RowOf(mapCode) is not { } map)
         {
-            Log.Error($"Map {mapCode} has no row");
             MapLoaded(mapCode, null);
             return;
         }
@@ -106,7 +131,7 @@ public sealed partial class LoadSystem : Component
     void MapLoaded(int mapCode, SceneObject? instance)
     {
         UI_ScreenChange.Ready();
-        mapObj = instance;
+        (mapObj, mapObjCode) = (instance, instance is null ? null : mapCode);
         mapObj?.Transform.Position = Vector3.Zero;
         vCam.Outline = mapObj?.FindInChildren<MapOutline>();
         nowMapChanging = false;
@@ -125,7 +150,14 @@ public sealed partial class LoadSystem : Component
         if (mapObj is null) return;
         Log.Info($"Release {mapObj.Name}");
         Assets.Release(mapObj);
-        mapObj = null;
+        (mapObj, mapObjCode) = (null, null);
+    }
+
+    Data.MapInfo? RowOf(int mapCode)
+    {
+        var row = gameData.MapInfo.Find(row => row.code == mapCode);
+        if (row is null) Log.Error($"Map {mapCode} has no row");
+        return row;
     }
 
     IEnumerator AfterLoad()

@@ -14,12 +14,16 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
     public Label ExceptionTxt = null!, EtcInfoTxt = null!;
     public SceneObject exceptionPanel = null!, lagPlate = null!;
 
+    const long MostGapMs = 60_000;
+
     readonly SubscribeObj subsc = new();
 
     public override void Init() => clientWrapper.client.TotalServerGapCallback = ServerGapInfoHandler;
 
     public void ServerGapInfoHandler(long milliseconds)
     {
+        // Below zero, or so long that the watchdog would have reconnected many times over, the gap tells of clocks that disagree.
+        if (milliseconds is < 0 or > MostGapMs) return;
         EtcInfoTxt.Text = $"{milliseconds}ms";
         lagPlate.SetActive(true);
     }
