@@ -77,9 +77,12 @@ public class HudTests
         Assert.All(areas, area => Assert.Equal(area, area.Intersect(screen)));
         for (var i = 0; i < parts.Length; i++)
             for (var j = i + 1; j < parts.Length; j++)
-                Assert.False(areas[i].Overlaps(areas[j]), $"{parts[i].Name} overlaps {parts[j].Name}");
+                Assert.False(Grown(areas[i]).Overlaps(Grown(areas[j])), $"{parts[i].Name} crowds {parts[j].Name}");
         var labels = parts.SelectMany(part => part.GetInChildren<Label>()).ToHashSet();
         Assert.Empty(game.Clipped().Where(labels.Contains).Select(label => label.Text));
+
+        // An icon that overhangs its pill must not seem to sit on the one before it.
+        static Rect Grown(Rect area) => Rect.Between(area.Min - new Vector2(6), area.Max + new Vector2(6));
     }
 
     [Fact]

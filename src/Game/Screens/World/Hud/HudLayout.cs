@@ -8,6 +8,9 @@ public static class HudLayout
 {
     const float BuffSize = 38;
 
+    // Each currency's icon overhangs its pill on the left, so the pills stand far enough apart for it to read as its own.
+    const float CurrencyGap = 20;
+
     public static void Build(GameScene scene)
     {
         var status = new UI_HostStatus { buffList = new() };
@@ -22,7 +25,7 @@ public static class HudLayout
                 badge.At(Anchor.TopLeft),
                 buffs.Size(256, BuffSize).At(Anchor.TopLeft, 84, 88)).Named("Status").Size(344, 124).At(Anchor.TopLeft, 10, 6).With(status),
             Row(Currency(CurrencyType.Gold, counts: true), Currency(CurrencyType.Gem, counts: true), Currency(CurrencyType.GoldenKey))
-                .Named("Currencies").Gap(12).At(Anchor.Top, -40, 12));
+                .Named("Currencies").Gap(CurrencyGap).At(Anchor.Top, -40, 12));
         scene.Notices.With(BuffInfo(popup));
     }
 
