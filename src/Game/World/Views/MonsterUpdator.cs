@@ -19,6 +19,7 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
     EntityUpdator eu = null!;
     MonsterAnimator monster = null!;
     MobExtra mobExtra = null!;
+    SortingGroup? sortingGroup;
     MonsterEntity mon = null!;
     DicObjPool objPool = null!;
     GameData gameData = null!;
@@ -35,7 +36,7 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         (this.objPool, this.gameData, this.eu, mon) = (objPool, gameData, eu, (MonsterEntity)eu.entity);
         var path = gameData.PrefabPath(gameData.MobOf(mon.monster.mobCode).prefabCode);
         var obj = objPool.summonObjWithRegist(path, DicObjPool.None, FiguresAtOnce, DicObjPool.None, MobObjPoolTag, fromResources: true);
-        (monster, mobExtra) = (obj.Get<MonsterAnimator>(), obj.Get<MobExtra>());
+        (monster, mobExtra, sortingGroup) = (obj.Get<MonsterAnimator>(), obj.Get<MobExtra>(), obj.Find<SortingGroup>());
         mobExtra.Init();
         obj.SetParentAndInit(eu.Tf, update: true);
         mobExtra.SetDirection(mon.direction.x, mon.direction.y);
@@ -51,7 +52,7 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         if (mon.visibleStatus.changed) ApplyStatus(mon.visibleStatus);
         UpdateGauge(mon.visibleStatus);
         monster.Transform.LocalScale = new(mon.direction.x > 0 ? -1 : 1, 1, 1);
-        glide.Step(eu.Tf, mon.position, monster.SortingGroup);
+        glide.Step(eu.Tf, mon.position, sortingGroup);
     }
 
     void BeginAction(ActionState action)
