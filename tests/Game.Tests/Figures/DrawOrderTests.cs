@@ -9,11 +9,11 @@ public sealed class DrawOrderTests : FigureTest
     {
         public Vector2 At;
         public int Offset;
-        public bool IsIn;
+        public bool IsIn, Fails;
 
         public void ApplyOrderOffset(int offset) => Offset = offset;
 
-        public Vector3 GetPos() => At.WithZ();
+        public Vector3 GetPos() => Fails ? throw new InvalidOperationException("Nowhere") : At.WithZ();
     }
 
     // For each of eight spots in a frame: 0 stays, 1 moves, 2 leaves, 3 comes (back), 4 leaves and comes back at once.
@@ -42,4 +42,20 @@ public sealed class DrawOrderTests : FigureTest
             Assert.Equal(left, spots.Where(spot => !spot.IsIn).Select(spot => spot.Offset));
         }
     }, threads: 1);
+
+    [Fact]
+    public void OneThatFailsToSayWhereItIsLeavesTheOrderWhole()
+    {
+        var setter = World.Get<SortingOrderSetter>();
+        var (gone, kept, failing) = (new Spot { At = new(0, 3) }, new Spot { At = new(0, 2) }, new Spot { At = new(0, 1) });
+        foreach (var spot in new[] { gone, kept, failing }) setter.Add(spot);
+        Runtime.Step(Frame);
+
+        failing.Fails = true;
+        setter.Remove(gone);
+        Runtime.Step(Frame);
+        failing.Fails = false;
+        Runtime.Step(Frame);
+        Assert.Equal([300, 600], new[] { kept.Offset, failing.Offset });
+    }
 }

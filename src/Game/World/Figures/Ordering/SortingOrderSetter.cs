@@ -34,16 +34,18 @@ public sealed class SortingOrderSetter : Component
     // Late, so that what moved or appeared during this frame is drawn in its place.
     protected override void OnLateFrame()
     {
-        var kept = 0;
-        for (var i = 0; i < count; i++)
+        if (leaving.Count > 0)
         {
-            var item = order[i].Item;
-            if (leaving.Count > 0 && leaving.Contains(item)) continue;
-            order[kept++] = new(item, item.GetPos().XY());
+            var kept = 0;
+            for (var i = 0; i < count; i++)
+                if (!leaving.Contains(order[i].Item)) order[kept++] = order[i];
+            Array.Clear(order, kept, count - kept);
+            count = kept;
+            leaving.Clear();
         }
-        Array.Clear(order, kept, count - kept);
-        count = kept;
-        leaving.Clear();
+
+        // Apart from the above, so that an item that fails to say where it is leaves the order whole.
+        foreach (ref var placed in order.AsSpan(0, count)) placed = placed with { At = placed.Item.GetPos().XY() };
 
         Sort(order.AsSpan(0, count), scratch);
         for (var i = 0; i < count; i++) order[i].Item.ApplyOrderOffset(BlockSize * (i + 1));
