@@ -6,11 +6,14 @@ namespace Cinderdeep.Engine;
 public class Transform
 {
     readonly List<Transform> children = [];
+
+    // The runtime lays out structs after the plain fields, in order: first, the matrix that drawing reads shares lines of memory
+    // with the flags checked before it, and with what an animator writes.
+    Matrix4x4 world;
+    Vector2 shift, stretch = Vector2.One;
     Vector3 localPosition, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
-    Vector2 shift, stretch = Vector2.One;
     float twist;
-    Matrix4x4 world;
 
     // The world matrix is checked when read, against the local pose and the version of the parent's that it was made from,
     // so that a move costs nothing until something below it is drawn or asked for. Until the next change anywhere, a matrix
