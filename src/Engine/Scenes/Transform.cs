@@ -6,12 +6,21 @@ namespace Cinderdeep.Engine;
 public class Transform
 {
     readonly List<Transform> children = [];
+
+    // The runtime lays out structs after the plain fields, in order: first, the matrix that drawing reads shares lines of memory
+    // with the flags checked before it, and with what an animator writes.
+    Matrix4x4 world;
+    Vector2 shift, stretch = Vector2.One;
     Vector3 localPosition, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
-    Vector2 shift, stretch = Vector2.One;
     float twist;
-    Matrix4x4 world;
-    bool worldStale = true;
+
+    // The world matrix is checked when read, against the local pose and the version of the parent's that it was made from,
+    // so that a move costs nothing until something below it is drawn or asked for. Until the next change anywhere, a matrix
+    // checked once needs no second look up the hierarchy, which spares drawing, where nothing moves.
+    static ulong changes;
+    bool poseChanged = true;
+    ulong version, parentVersion, checkedAt = ulong.MaxValue;
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -58,7 +67,14 @@ public class Transform
     {
         get
         {
-            if (worldStale) UpdateWorld();
+            if (checkedAt == changes) return ref world;
+            if (Parent is { } parent)
+            {
+                ref readonly var above = ref parent.LocalToWorld;
+                if (poseChanged || parentVersion != parent.version) UpdateWorld(above, parent.version);
+            }
+            else if (poseChanged) UpdateWorld(Matrix4x4.Identity, 0);
+            checkedAt = changes;
             return ref world;
         }
     }
@@ -145,7 +161,7 @@ public class Transform
         Parent = parent;
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
-        MarkStale();
+        (poseChanged, checkedAt) = (true, changes++);
         OnParentChanged();
         Sortable.Regroup(Object);
     }
@@ -168,18 +184,10 @@ public class Transform
     {
         if (part.Equals(value)) return;
         part = value;
-        MarkStale();
+        (poseChanged, checkedAt) = (true, changes++);
     }
 
-    // Below a stale transform all are stale, so the walk stops at the first that is.
-    void MarkStale()
-    {
-        if (worldStale) return;
-        worldStale = true;
-        foreach (var child in Children) child.MarkStale();
-    }
-
-    void UpdateWorld()
+    void UpdateWorld(in Matrix4x4 parentWorld, ulong parentVersion)
     {
         var rotation = twist == 0 ? localRotation : localRotation * Maths.Turn(twist);
         var local = rotation.IsIdentity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(rotation);
@@ -187,7 +195,8 @@ public class Transform
         local.Y *= localScale.Y * stretch.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition + shift.WithZ();
-        world = Parent is null ? local : local * Parent.LocalToWorld;
-        worldStale = false;
+        world = Parent is null ? local : local * parentWorld;
+        (poseChanged, this.parentVersion) = (false, parentVersion);
+        version++;
     }
 }

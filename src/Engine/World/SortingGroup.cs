@@ -18,8 +18,12 @@ public sealed class SortingGroup : Sortable, IFaded
     [field: NotCopied]
     internal List<Sortable> Members { get; } = [];
 
-    internal override bool Touches(in Rect view) =>
-        Alpha > 0 && (Reach is not { } reach || new Rect(-reach, -reach, 2 * reach, 2 * reach).Transformed(Transform.Flat).Overlaps(view));
+    internal override bool Touches(in Rect view) => Alpha > 0 && (Reach is null || Area.Overlaps(view));
+
+    internal bool LiesWithin(in Rect view) => Reach is not null && Area is var area && area.Min.X >= view.X && area.Min.Y >= view.Y &&
+        area.Max.X <= view.Max.X && area.Max.Y <= view.Max.Y;
+
+    Rect Area => Reach is { } reach ? new Rect(-reach, -reach, 2 * reach, 2 * reach).Transformed(Transform.Flat) : default;
 
     protected override void OnEnable()
     {

@@ -7,7 +7,8 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
     static long[] keys = new long[1024];
     static int[] indexes = new int[1024];
 
-    public void Draw(List<Sortable> peers, int start = 0)
+    /// <summary>Within a group that lies wholly in view, a member needs no test of its place, only of its having any size.</summary>
+    public void Draw(List<Sortable> peers, int start = 0, bool allInView = false)
     {
         if (start + peers.Count > keys.Length)
         {
@@ -19,7 +20,7 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         for (var i = 0; i < peers.Count; i++)
         {
             var peer = peers[i];
-            if (peer.Transform.Layer != layer || !IsInView(peer)) continue;
+            if (peer.Transform.Layer != layer || !(allInView && peer is Renderer renderer ? HasSize(renderer) : IsInView(peer))) continue;
             keys[end] = peer.SortKey;
             indexes[end++] = i;
         }
@@ -45,10 +46,23 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         }
     }
 
+    static bool HasSize(Renderer renderer)
+    {
+        try
+        {
+            return !renderer.LocalBounds.IsEmpty;
+        }
+        catch (Exception error)
+        {
+            Runtime.Report(error);
+            return false;
+        }
+    }
+
     void DrawGroup(SortingGroup group, int start)
     {
         var firstVertex = list.Vertices.Length;
-        Draw(group.Members, start);
+        Draw(group.Members, start, group.LiesWithin(view));
         if (group.Alpha < 1) list.Fade(firstVertex, group.Alpha);
     }
 

@@ -13,6 +13,9 @@ public sealed class PosPritorityQueue
     /// <summary>Negative when <paramref name="b"/> comes before <paramref name="a"/>.</summary>
     public int Compare(IApplyOrderOffset b, IApplyOrderOffset a) => new Entry(b).CompareTo(new(a));
 
+    /// <summary>The same for two positions. Heights within a thousandth tie, and so do nearly equal heights a thousandth apart in x.</summary>
+    public static int Compare(Vector2 b, Vector2 a) => (int)((Maths.Approximately(a.Y, b.Y) ? a.X - b.X : a.Y - b.Y) * 1000);
+
     public void Enqueue(IApplyOrderOffset item) => heap.Enqueue(new(item));
 
     public IApplyOrderOffset Dequeue() => heap.Dequeue().Item;
@@ -31,7 +34,7 @@ public sealed class PosPritorityQueue
 
         public IApplyOrderOffset Item => item;
 
-        public int CompareTo(Entry a) => (int)((Maths.Approximately(a.pos.Y, pos.Y) ? a.pos.X - pos.X : a.pos.Y - pos.Y) * 1000);
+        public int CompareTo(Entry a) => Compare(pos, a.pos);
 
         public override string? ToString() => item.ToString();
     }

@@ -58,6 +58,19 @@ public class DrawOrderTests : WorldTest
     }
 
     [Fact]
+    public void AGroupPartlyInViewStillCullsItsMembersOneByOne()
+    {
+        var (partly, whole) = (Spawn(Group(0, Mark(1), Mark(2))), Spawn(Group(1, Mark(3))));
+        partly.Get<SortingGroup>().Reach = whole.Get<SortingGroup>().Reach = 3;
+        partly.Transform.Position = new(15, 0, 0);
+        partly.Transform[1].LocalPosition = new(2, 0, 0);
+        Assert.Equal("13", Drawn());
+
+        partly.Transform.Position = new(11, 0, 0);
+        Assert.Equal("123", Drawn());
+    }
+
+    [Fact]
     public void MaterialsAndGroupAlphaShareOneDrawCall()
     {
         var group = Spawn(Group(0, Mark(1), Mark(1), Mark(1)));

@@ -7,19 +7,75 @@ public sealed class SortingOrderSetter : Component
 {
     const int BlockSize = 300;
 
-    // A set, because thousands may leave in one frame.
-    readonly HashSet<IApplyOrderOffset> soList = [];
-    readonly PosPritorityQueue orderQueue = new();
+    // Sets, because thousands may leave in one frame. Those that left are dropped from the order at its next pass.
+    readonly HashSet<IApplyOrderOffset> soList = [], leaving = [];
 
-    public void Add(IApplyOrderOffset item) => soList.Add(item);
+    // Kept in the order of the last pass: from one frame to the next few change places, so sorting finds most in place,
+    // and those that tie keep the places they had.
+    Placed[] order = new Placed[256], scratch = new Placed[256];
+    int count;
 
-    public void Remove(IApplyOrderOffset item) => soList.Remove(item);
+    public void Add(IApplyOrderOffset item)
+    {
+        if (!soList.Add(item) || leaving.Remove(item)) return;
+        if (count == order.Length)
+        {
+            Array.Resize(ref order, 2 * count);
+            scratch = new Placed[order.Length];
+        }
+        order[count++] = new(item, default);
+    }
+
+    public void Remove(IApplyOrderOffset item)
+    {
+        if (soList.Remove(item)) leaving.Add(item);
+    }
 
     // Late, so that what moved or appeared during this frame is drawn in its place.
     protected override void OnLateFrame()
     {
-        orderQueue.Clear();
-        foreach (var item in soList) orderQueue.Enqueue(item);
-        for (var offset = BlockSize; orderQueue.Count > 0; offset += BlockSize) orderQueue.Dequeue().ApplyOrderOffset(offset);
+        if (leaving.Count > 0)
+        {
+            var kept = 0;
+            for (var i = 0; i < count; i++)
+                if (!leaving.Contains(order[i].Item)) order[kept++] = order[i];
+            Array.Clear(order, kept, count - kept);
+            count = kept;
+            leaving.Clear();
+        }
+
+        // Apart from the above, so that an item that fails to say where it is leaves the order whole.
+        foreach (ref var placed in order.AsSpan(0, count)) placed = placed with { At = placed.Item.GetPos().XY() };
+
+        Sort(order.AsSpan(0, count), scratch);
+        for (var i = 0; i < count; i++) order[i].Item.ApplyOrderOffset(BlockSize * (i + 1));
     }
+
+    /// <summary>A merge sort, which keeps the order of ties and is sound with a comparison that is not transitive.</summary>
+    static void Sort(Span<Placed> items, Span<Placed> spare)
+    {
+        if (items.Length <= 16)
+        {
+            for (var i = 1; i < items.Length; i++)
+            {
+                var (item, at) = (items[i], i);
+                for (; at > 0 && Before(item, items[at - 1]); at--) items[at] = items[at - 1];
+                items[at] = item;
+            }
+            return;
+        }
+        var half = items.Length / 2;
+        Sort(items[..half], spare);
+        Sort(items[half..], spare);
+        if (!Before(items[half], items[half - 1])) return;
+
+        items[..half].CopyTo(spare);
+        var (left, right, to) = (0, half, 0);
+        while (left < half && right < items.Length) items[to++] = Before(items[right], spare[left]) ? items[right++] : spare[left++];
+        while (left < half) items[to++] = spare[left++];
+    }
+
+    static bool Before(in Placed a, in Placed b) => PosPritorityQueue.Compare(a.At, b.At) < 0;
+
+    readonly record struct Placed(IApplyOrderOffset Item, Vector2 At);
 }

@@ -13,6 +13,8 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
     public Material flashMat = GlobalSetting.Instance.flashWhiteMat;
     float toDefaultLeftTime;
     int? appliedOffset;
+    [NotCopied] (SpriteRenderer Renderer, int LocalOrder)[]? ordered;
+    [NotCopied] SR_Mat[]? orderedFrom;
     [Inject] SortingOrderSetter sortingOrderSetter = null!;
     readonly InjectObj InjectObj = new();
 
@@ -38,7 +40,13 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
         if (offset == appliedOffset) return;
         appliedOffset = offset;
         group?.SortingOrder = offset;
-        foreach (var part in srMats) part.spRenderer?.SortingOrder = offset + part.localOrder;
+
+        // Read from the parts once: nearly every figure gets a new block in every frame of a moving crowd.
+        if (ordered is null || orderedFrom != srMats)
+        {
+            (ordered, orderedFrom) = ([.. srMats.Where(part => part.spRenderer is not null).Select(part => (part.spRenderer!, part.localOrder))], srMats);
+        }
+        foreach (var (renderer, localOrder) in ordered) renderer.SortingOrder = offset + localOrder;
     }
 
     public Vector3 GetPos() => Transform.Position;
