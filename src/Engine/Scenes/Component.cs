@@ -14,6 +14,21 @@ public abstract class Component
     [NotCopied] internal bool started;
     [NotCopied] internal long? failedInFrame;
     [NotCopied] internal int frameSlot = -1, lateSlot = -1;
+    [NotCopied] internal bool frameIdle;
+
+    /// <summary>
+    /// Whether <see cref="OnFrame"/> is called. A component with nothing to do for a while turns it off, so that it costs
+    /// nothing per frame, and keeps its turn among the others for when it turns it on again; a copy starts with it on.
+    /// </summary>
+    protected bool CallsOnFrame
+    {
+        get => !frameIdle;
+        set
+        {
+            frameIdle = !value;
+            Scheduler.SetIdle(this);
+        }
+    }
 
     /// <summary>The object that carries this component. Not yet set in the constructor.</summary>
     [field: NotCopied]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Cinderdeep.Engine;
 
@@ -7,7 +8,9 @@ static class Scheduler
 {
     static readonly Dictionary<Type, (bool First, bool Frame, bool Late)> hooksOf = [];
     static readonly Queue<Component> starting = [];
-    static readonly List<Component?> frame = [], late = [];
+
+    // An idle component keeps its place, and is passed over by its flag here, without a look at the component itself.
+    static readonly List<(Component? Component, bool Idle)> frame = [], late = [];
 
     public static void Add(Component component)
     {
@@ -20,20 +23,20 @@ static class Scheduler
         if (hooks.Frame)
         {
             component.frameSlot = frame.Count;
-            frame.Add(component);
+            frame.Add((component, component.frameIdle));
         }
         if (hooks.Late)
         {
             component.lateSlot = late.Count;
-            late.Add(component);
+            late.Add((component, false));
         }
     }
 
     // Leaves a gap, since the list may be in the middle of a pass; the next pass closes it.
     public static void Remove(Component component)
     {
-        if (component.frameSlot >= 0) frame[component.frameSlot] = null;
-        if (component.lateSlot >= 0) late[component.lateSlot] = null;
+        if (component.frameSlot >= 0) frame[component.frameSlot] = default;
+        if (component.lateSlot >= 0) late[component.lateSlot] = default;
         component.frameSlot = component.lateSlot = -1;
     }
 
@@ -47,6 +50,12 @@ static class Scheduler
         }
     }
 
+    /// <summary>Takes up the component's idleness, in time for the pass under way if its turn is still to come.</summary>
+    public static void SetIdle(Component component)
+    {
+        if (component.frameSlot >= 0) CollectionsMarshal.AsSpan(frame)[component.frameSlot].Idle = component.frameIdle;
+    }
+
     public static void RunFrame() => Run(frame, isLate: false);
 
     public static void RunLateFrame() => Run(late, isLate: true);
@@ -58,15 +67,15 @@ static class Scheduler
         late.Clear();
     }
 
-    static void Run(List<Component?> list, bool isLate)
+    static void Run(List<(Component? Component, bool Idle)> list, bool isLate)
     {
         var count = 0;
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is not { } component) continue;
+            if (list[i].Component is not { } component) continue;
             if (count != i)
             {
-                list[count] = component;
+                list[count] = list[i];
                 (isLate ? ref component.lateSlot : ref component.frameSlot) = count;
             }
             count++;
@@ -76,7 +85,7 @@ static class Scheduler
         // Components enabled during the pass wait for the next one.
         for (var i = 0; i < count; i++)
         {
-            if (list[i] is not { started: true } component) continue;
+            if (list[i] is not { Idle: false, Component: { started: true } component }) continue;
             try
             {
                 if (isLate) component.RunLateFrame();

@@ -129,6 +129,31 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AnIdleComponentKeepsItsTurnAndWakesInTheFrameWhenWokenBeforeIt()
+    {
+        // Through the test, since a copy would take a list of its own.
+        void Note(string name) => calls.Add(name);
+        var (a, b, c) = (new Sleeper { Note = Note }, new Sleeper { Note = Note }, new Sleeper { Note = Note });
+        stage.Open(new SceneObject("a").With(a).With(new SceneObject("b").With(b), new SceneObject("c").With(c)));
+        var frames = new List<string>();
+        void Frame(Action? before = null)
+        {
+            calls.Clear();
+            before?.Invoke();
+            stage.Step();
+            frames.Add(string.Join(" ", calls));
+        }
+
+        Frame(() => b.Awake = false);
+        Frame(() => c.Then = () => b.Awake = true);
+        Frame(() => c.Then = null);
+        Frame(() => (b.Awake, a.Then) = (false, () => b.Awake = true));
+        Frame(() => (a.Then, b.Awake, b.Enabled, b.Enabled) = (null, false, false, true));
+        Frame(() => b.Object.Copy(b.Transform.Parent));
+        Assert.Equal(["a c", "a c", "a b c", "a b c", "a c", "a c b"], frames);
+    }
+
+    [Fact]
     public void AMissingAssetIsAFailedLoad()
     {
         var load = Assets.LoadAsync<SpriteAtlas>("nowhere");
@@ -167,6 +192,23 @@ public sealed class LifeCycleTests : IDisposable
         public void Count() => count++;
 
         public void Fire() => Fired?.Invoke();
+    }
+
+    sealed class Sleeper : Component
+    {
+        public Action<string> Note = null!;
+        public Action? Then;
+
+        public bool Awake
+        {
+            set => CallsOnFrame = value;
+        }
+
+        protected override void OnFrame()
+        {
+            Note(Object.Name);
+            Then?.Invoke();
+        }
     }
 
     sealed class Probe(List<string> calls, Action<string>? after = null) : Component

@@ -41,9 +41,17 @@ public sealed class MonsterViewTests : ViewTest
             Game.Step();
             Assert.Equal((tint.ToString(), Material.Default), (body.Color.ToString(), body.Material));
         }
-        SetHealth(monster.visibleStatus, 1);
-        Game.Step();
-        Assert.Equal(Material.FlashWhite, body.Material);
+
+        // The flash ends by itself, and a later hit flashes again after the figure has waited idle.
+        foreach (var hp in (int[])[30, 20])
+        {
+            SetHealth(monster.visibleStatus, hp);
+            Game.Step();
+            Assert.Equal(Material.FlashWhite, body.Material);
+            Game.Play(0.25f);
+            Assert.Equal(Material.Default, body.Material);
+            Game.Play(1);
+        }
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
     public virtual void Flash(float seconds)
     {
         toDefaultLeftTime = seconds;
+        CallsOnFrame = true;
         foreach (var part in srMats) part.spRenderer?.Material = flashMat;
     }
 
@@ -59,11 +60,17 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
 
     protected override void OnDisable() => sortingOrderSetter.Remove(this);
 
+    // Between flashes it waits without a call in each frame, which a crowd would pay for thousands of times over.
     protected override void OnFrame()
     {
-        if (toDefaultLeftTime <= 0) return;
+        if (toDefaultLeftTime <= 0)
+        {
+            CallsOnFrame = false;
+            return;
+        }
         toDefaultLeftTime -= Clock.DeltaTime;
         if (toDefaultLeftTime > 0) return;
+        CallsOnFrame = false;
         foreach (var part in srMats) part.spRenderer?.Material = part.defaultMat;
     }
 }
