@@ -20,7 +20,7 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         for (var i = 0; i < peers.Count; i++)
         {
             var peer = peers[i];
-            if (peer.Transform.Layer != layer || !(allInView && peer is Renderer renderer ? HasSize(renderer) : IsInView(peer))) continue;
+            if (peer.Transform.Layer != layer || !IsInView(peer, allInView)) continue;
             keys[end] = peer.SortKey;
             indexes[end++] = i;
         }
@@ -33,24 +33,11 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         }
     }
 
-    bool IsInView(Sortable peer)
+    bool IsInView(Sortable peer, bool allInView)
     {
         try
         {
-            return peer.Touches(view);
-        }
-        catch (Exception error)
-        {
-            Runtime.Report(error);
-            return false;
-        }
-    }
-
-    static bool HasSize(Renderer renderer)
-    {
-        try
-        {
-            return !renderer.LocalBounds.IsEmpty;
+            return allInView && peer is Renderer renderer ? !renderer.LocalBounds.IsEmpty : peer.Touches(view);
         }
         catch (Exception error)
         {
