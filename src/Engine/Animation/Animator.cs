@@ -61,6 +61,17 @@ public partial class Animator : Component
 
     protected override void OnEnable() => Pose(0);
 
+    protected internal override void FetchAhead(int stage)
+    {
+        if (stage == 0)
+        {
+            Prefetch.Object(puppet);
+            Prefetch.Object(playheads, 2);
+            Prefetch.Object(values, 2);
+        }
+        else puppet?.FetchAhead(stage);
+    }
+
     protected override void OnLateFrame() => Update(UsesUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
 
     protected override void OnDisable()

@@ -23,6 +23,16 @@ sealed class Puppet
 
     public bool IsFading { get; private set; }
 
+    /// <summary>Stage 1 asks for the channels, stage 2 for the parts that they drive.</summary>
+    public void FetchAhead(int stage)
+    {
+        if (stage == 1) Prefetch.Items<Channel>(channels);
+        else
+        {
+            foreach (ref readonly var channel in channels.AsSpan()) Prefetch.Object(channel.Holder, 3);
+        }
+    }
+
     /// <summary>Lets what a state drives glide from where it is now. A fade may interrupt another without a jump.</summary>
     public void BeginFade(StateGraph.State state, float seconds)
     {

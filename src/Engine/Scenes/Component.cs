@@ -104,6 +104,13 @@ public abstract class Component
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Called some turns ahead of the frame hooks, in stages 0, 1 and 2, so that the component can ask for the memory that
+    /// its hook will read (see <see cref="Engine.Prefetch"/>): each stage may read what the stage before asked for. Near the
+    /// start of a pass the early stages are left out. It is a hint, for the components of a crowd, and must change nothing.
+    /// </summary>
+    protected internal virtual void FetchAhead(int stage) { }
+
     /// <summary>The window was minimised or restored.</summary>
     protected virtual void OnPause(bool paused) { }
 

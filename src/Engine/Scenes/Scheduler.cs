@@ -6,29 +6,32 @@ namespace Cinderdeep.Engine;
 /// <summary>Calls the per-frame hooks, of those components only whose class overrides them.</summary>
 static class Scheduler
 {
-    static readonly Dictionary<Type, (bool First, bool Frame, bool Late)> hooksOf = [];
+    static readonly Dictionary<Type, (bool First, bool Frame, bool Late, bool Fetches)> hooksOf = [];
     static readonly Queue<Component> starting = [];
 
     // An idle component keeps its place, and is passed over by its flag here, without a look at the component itself.
-    static readonly List<(Component? Component, bool Idle)> frame = [], late = [];
+    static readonly List<Turn> frame = [], late = [];
 
     public static void Add(Component component)
     {
         var type = component.GetType();
         if (!hooksOf.TryGetValue(type, out var hooks))
-            hooksOf[type] = hooks = (Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+        {
+            hooksOf[type] = hooks = (Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"),
+                Overrides(type, nameof(Component.FetchAhead), typeof(int)));
+        }
 
         if (!hooks.First) component.started = true;
         else if (!component.started) starting.Enqueue(component);
         if (hooks.Frame)
         {
             component.frameSlot = frame.Count;
-            frame.Add((component, component.frameIdle));
+            frame.Add(new(component, component.frameIdle, hooks.Fetches));
         }
         if (hooks.Late)
         {
             component.lateSlot = late.Count;
-            late.Add((component, false));
+            late.Add(new(component, false, hooks.Fetches));
         }
     }
 
@@ -67,7 +70,7 @@ static class Scheduler
         late.Clear();
     }
 
-    static void Run(List<(Component? Component, bool Idle)> list, bool isLate)
+    static void Run(List<Turn> list, bool isLate)
     {
         var count = 0;
         for (var i = 0; i < list.Count; i++)
@@ -85,6 +88,7 @@ static class Scheduler
         // Components enabled during the pass wait for the next one.
         for (var i = 0; i < count; i++)
         {
+            FetchAhead(CollectionsMarshal.AsSpan(list)[..count], i);
             if (list[i] is not { Idle: false, Component: { started: true } component }) continue;
             try
             {
@@ -93,13 +97,43 @@ static class Scheduler
             }
             catch (Exception error)
             {
-                // A component that fails in frame after frame is reported once, or it would bury everything else in the log.
-                if (Clock.Frame - component.failedInFrame is not <= 1) Runtime.Report(error);
-                component.failedInFrame = Clock.Frame;
+                Fail(component, error);
             }
         }
     }
 
-    static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+    // A crowd's components do not fit the cache, so each is fetched some turns before its own, and then asked to fetch what
+    // its hook reads, in stages that each read only what the stage before brought in.
+    const int Ahead = 4;
+
+    static void FetchAhead(ReadOnlySpan<Turn> turns, int i)
+    {
+        if (i + 4 * Ahead < turns.Length) Prefetch.Object(turns[i + 4 * Ahead].Component, 2);
+        for (var stage = 0; stage < 3; stage++)
+        {
+            var next = i + (3 - stage) * Ahead;
+            if (next >= turns.Length || turns[next] is not { Fetches: true, Idle: false, Component: { started: true } component }) continue;
+            try
+            {
+                component.FetchAhead(stage);
+            }
+            catch (Exception error)
+            {
+                // It is only a hint, but a fault in it is a fault; the hook itself still runs in its turn.
+                Fail(component, error);
+            }
+        }
+    }
+
+    // A component that fails in frame after frame is reported once, or it would bury everything else in the log.
+    static void Fail(Component component, Exception error)
+    {
+        if (Clock.Frame - component.failedInFrame is not <= 1) Runtime.Report(error);
+        component.failedInFrame = Clock.Frame;
+    }
+
+    static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);
+
+    record struct Turn(Component? Component, bool Idle, bool Fetches);
 }

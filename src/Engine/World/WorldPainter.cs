@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cinderdeep.Engine;
 
 /// <summary>Culls, sorts and draws for one camera.</summary>
@@ -17,9 +19,11 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
         }
 
         var end = start;
-        for (var i = 0; i < peers.Count; i++)
+        var all = CollectionsMarshal.AsSpan(peers);
+        for (var i = 0; i < all.Length; i++)
         {
-            var peer = peers[i];
+            FetchEarly(all, i);
+            var peer = all[i];
             if (peer.Transform.Layer != layer || !IsInView(peer, allInView)) continue;
             keys[end] = peer.SortKey;
             indexes[end++] = i;
@@ -28,9 +32,31 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
 
         for (var i = start; i < end; i++)
         {
-            if (peers[indexes[i]] is SortingGroup group) DrawGroup(group, end);
-            else DrawRenderer((Renderer)peers[indexes[i]]);
+            FetchLate(all, i, end);
+            if (all[indexes[i]] is SortingGroup group) DrawGroup(group, end);
+            else DrawRenderer((Renderer)all[indexes[i]]);
         }
+    }
+
+    // The peers are tested in the order in which they joined and drawn in depth order, and a crowd's do not fit the cache.
+    // So each is fetched some turns before its own, in steps that each read only what the step before brought in.
+    const int Ahead = 4;
+
+    static void FetchEarly(ReadOnlySpan<Sortable> peers, int i)
+    {
+        if (i + 2 * Ahead < peers.Length) Prefetch.Object(peers[i + 2 * Ahead], 3);
+        if (i + Ahead < peers.Length) Prefetch.Object(peers[i + Ahead].Transform, 4);
+    }
+
+    void FetchLate(ReadOnlySpan<Sortable> peers, int i, int end)
+    {
+        if (i + 4 * Ahead < end) Prefetch.Object(peers[indexes[i + 4 * Ahead]], 3);
+        if (i + 3 * Ahead < end && peers[indexes[i + 3 * Ahead]] is SortingGroup first) Prefetch.Items(Members(first));
+        if (i + 2 * Ahead < end && peers[indexes[i + 2 * Ahead]] is SortingGroup second) Prefetch.Each(Members(second), 3);
+        if (i + Ahead < end && peers[indexes[i + Ahead]] is SortingGroup third)
+            foreach (var member in Members(third)) Prefetch.Object(member.Transform, 4);
+
+        static ReadOnlySpan<Sortable> Members(SortingGroup group) => CollectionsMarshal.AsSpan(group.Members);
     }
 
     bool IsInView(Sortable peer, bool allInView)

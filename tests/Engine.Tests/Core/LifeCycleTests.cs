@@ -154,6 +154,23 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AComponentFetchesAheadInStagesBeforeItsTurnAndAFaultThereCostsOneLine()
+    {
+        var fetchers = Enumerable.Range(0, 20).Select(i => new Fetcher(calls) { Fails = i == 15, Awake = i != 17 });
+        stage.Open([.. fetchers.Select((fetcher, i) => new SceneObject($"{i}").With(fetcher))]);
+        stage.Step(3);
+
+        // Near the start of a pass there is no room for the early stages.
+        string[] Seen(int i) => [.. calls.Where(call => call.StartsWith($"{i} ")).Take(4)];
+        Assert.Equal(["19 fetch 0", "19 fetch 1", "19 fetch 2", "19 frame"], Seen(19));
+        Assert.Equal(["9 fetch 1", "9 fetch 2", "9 frame", "9 fetch 1"], Seen(9));
+        Assert.Equal(["2 frame", "2 frame", "2 frame", "2 frame"], Seen(2));
+        Assert.Equal(["15 frame", "15 frame", "15 frame", "15 frame"], Seen(15));
+        Assert.Empty(Seen(17));
+        Assert.Contains("15 fails", Assert.Single(stage.Logs.TakeErrors()));
+    }
+
+    [Fact]
     public void AMissingAssetIsAFailedLoad()
     {
         var load = Assets.LoadAsync<SpriteAtlas>("nowhere");
@@ -209,6 +226,24 @@ public sealed class LifeCycleTests : IDisposable
             Note(Object.Name);
             Then?.Invoke();
         }
+    }
+
+    sealed class Fetcher(List<string> calls) : Component
+    {
+        public bool Fails;
+
+        public bool Awake
+        {
+            set => CallsOnFrame = value;
+        }
+
+        protected override void FetchAhead(int stage)
+        {
+            if (Fails) throw new InvalidOperationException($"{Object.Name} fails");
+            calls.Add($"{Object.Name} fetch {stage}");
+        }
+
+        protected override void OnFrame() => calls.Add($"{Object.Name} frame");
     }
 
     sealed class Probe(List<string> calls, Action<string>? after = null) : Component

@@ -60,6 +60,23 @@ public sealed class EntityUpdator : Component, IComparable<EntityUpdator>
         if (entityUpdator is HumanUpdator human) ActionState = human.ActionState;
     }
 
+    protected override void FetchAhead(int stage)
+    {
+        if (stage == 0)
+        {
+            Prefetch.Object(entity, 2);
+            Prefetch.Object(entityUpdator, 2);
+            Prefetch.Object(Transform, 4);
+            return;
+        }
+        if (stage == 1)
+        {
+            Prefetch.Object(entity?.position);
+            Prefetch.Object(entity?.direction);
+        }
+        entityUpdator?.FetchAhead(stage);
+    }
+
     protected override void OnDisable() => Release();
 
     void Release()

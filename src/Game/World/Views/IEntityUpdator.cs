@@ -7,6 +7,9 @@ public interface IEntityUpdator
 
     void Update() { }
 
+    /// <summary>Asks for the memory that <see cref="Update"/> reads, at stage 1 and then 2; see <see cref="Component.FetchAhead"/>.</summary>
+    void FetchAhead(int stage) { }
+
     /// <summary>Gives back what it took from the pool. The view itself frees whatever hangs directly under it.</summary>
     void OnDisable() { }
 }

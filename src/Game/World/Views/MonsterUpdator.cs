@@ -54,6 +54,17 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         glide.Step(eu.Tf, mon.position);
     }
 
+    public void FetchAhead(int stage)
+    {
+        if (stage == 1)
+        {
+            Prefetch.Object(mon?.actionState);
+            Prefetch.Object(mon?.visibleStatus);
+            Prefetch.Object(monster);
+        }
+        else Prefetch.Object(monster?.Transform, 4);
+    }
+
     void BeginAction(ActionState action)
     {
         var (trigger, state) = (action.TriggerAction, (CharacterState)action.action);

@@ -45,10 +45,36 @@ public sealed class SortingOrderSetter : Component
         }
 
         // Apart from the above, so that an item that fails to say where it is leaves the order whole.
-        foreach (ref var placed in order.AsSpan(0, count)) placed = placed with { At = placed.Item.GetPos().XY() };
+        var placing = order.AsSpan(0, count);
+        for (var i = 0; i < placing.Length; i++)
+        {
+            FetchPlaces(placing, i);
+            placing[i] = placing[i] with { At = placing[i].Item.GetPos().XY() };
+        }
 
-        Sort(order.AsSpan(0, count), scratch);
-        for (var i = 0; i < count; i++) order[i].Item.ApplyOrderOffset(BlockSize * (i + 1));
+        Sort(placing, scratch);
+        for (var i = 0; i < placing.Length; i++)
+        {
+            FetchParts(placing, i);
+            placing[i].Item.ApplyOrderOffset(BlockSize * (i + 1));
+        }
+    }
+
+    // A crowd does not fit the cache, so each item is fetched a few turns ahead: first itself, then what it reads.
+    const int Ahead = 4;
+
+    static void FetchPlaces(ReadOnlySpan<Placed> items, int i)
+    {
+        if (i + 2 * Ahead < items.Length) Prefetch.Object(items[i + 2 * Ahead].Item, 2);
+        if (i + Ahead < items.Length && items[i + Ahead].Item is Component component) Prefetch.Object(component.Transform, 4);
+    }
+
+    // Sorted, they lie in no order in memory.
+    static void FetchParts(ReadOnlySpan<Placed> items, int i)
+    {
+        if (i + 3 * Ahead < items.Length) Prefetch.Object(items[i + 3 * Ahead].Item, 2);
+        if (i + 2 * Ahead < items.Length && items[i + 2 * Ahead].Item is SpriteParts near) near.FetchParts(0);
+        if (i + Ahead < items.Length && items[i + Ahead].Item is SpriteParts next) next.FetchParts(1);
     }
 
     /// <summary>A merge sort, which keeps the order of ties and is sound with a comparison that is not transitive.</summary>

@@ -52,6 +52,20 @@ public abstract class SpriteParts : Component, IApplyOrderOffset
 
     public Vector3 GetPos() => Transform.Position;
 
+    /// <summary>Asks for what <see cref="ApplyOrderOffset"/> writes: at stage 0 the list of renderers, at stage 1 the renderers.</summary>
+    internal void FetchParts(int stage)
+    {
+        if (stage == 0)
+        {
+            Prefetch.Object(group, 2);
+            if (ordered is not null) Prefetch.Items<(SpriteRenderer, int)>(ordered);
+        }
+        else if (ordered is not null)
+        {
+            foreach (var (renderer, _) in ordered) Prefetch.Object(renderer, 2);
+        }
+    }
+
     protected override void OnEnable()
     {
         InjectObj.CheckInject(this);
