@@ -68,6 +68,7 @@ public partial class Animator : Component
             Prefetch.Object(puppet);
             Prefetch.Object(playheads, 2);
             Prefetch.Object(values, 2);
+            Prefetch.Object(Object);
         }
         else puppet?.FetchAhead(stage);
     }

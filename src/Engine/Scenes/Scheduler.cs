@@ -104,7 +104,7 @@ static class Scheduler
 
     // A crowd's components do not fit the cache, so each is fetched some turns before its own, and then asked to fetch what
     // its hook reads, in stages that each read only what the stage before brought in.
-    const int Ahead = 4;
+    const int Ahead = 2;
 
     static void FetchAhead(ReadOnlySpan<Turn> turns, int i)
     {

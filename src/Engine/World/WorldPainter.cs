@@ -46,6 +46,7 @@ readonly struct WorldPainter(DrawList list, int layer, Rect view, Matrix3x2 worl
     {
         if (i + 2 * Ahead < peers.Length) Prefetch.Object(peers[i + 2 * Ahead], 3);
         if (i + Ahead < peers.Length) Prefetch.Object(peers[i + Ahead].Transform, 4);
+        if (i + Ahead / 2 < peers.Length) Prefetch.Object(peers[i + Ahead / 2].Transform.Parent, 4);
     }
 
     void FetchLate(ReadOnlySpan<Sortable> peers, int i, int end)

@@ -67,6 +67,7 @@ public sealed class SortingOrderSetter : Component
     {
         if (i + 2 * Ahead < items.Length) Prefetch.Object(items[i + 2 * Ahead].Item, 2);
         if (i + Ahead < items.Length && items[i + Ahead].Item is Component component) Prefetch.Object(component.Transform, 4);
+        if (i + Ahead / 2 < items.Length && items[i + Ahead / 2].Item is Component near) Prefetch.Object(near.Transform.Parent, 4);
     }
 
     // Sorted, they lie in no order in memory.
