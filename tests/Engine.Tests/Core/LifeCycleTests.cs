@@ -160,11 +160,10 @@ public sealed class LifeCycleTests : IDisposable
         stage.Open([.. fetchers.Select((fetcher, i) => new SceneObject($"{i}").With(fetcher))]);
         stage.Step(3);
 
-        // Near the start of a pass there is no room for the early stages.
+        // The first of a pass has no turns before its own in which to fetch.
         string[] Seen(int i) => [.. calls.Where(call => call.StartsWith($"{i} ")).Take(4)];
         Assert.Equal(["19 fetch 0", "19 fetch 1", "19 fetch 2", "19 frame"], Seen(19));
-        Assert.Equal(["9 fetch 1", "9 fetch 2", "9 frame", "9 fetch 1"], Seen(9));
-        Assert.Equal(["2 frame", "2 frame", "2 frame", "2 frame"], Seen(2));
+        Assert.Equal(["0 frame", "0 frame", "0 frame", "0 frame"], Seen(0));
         Assert.Equal(["15 frame", "15 frame", "15 frame", "15 frame"], Seen(15));
         Assert.Empty(Seen(17));
         Assert.Contains("15 fails", Assert.Single(stage.Logs.TakeErrors()));
