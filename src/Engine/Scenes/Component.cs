@@ -12,7 +12,8 @@ public abstract class Component
     [NotCopied] bool created, running;
     [NotCopied] List<Routine>? routines;
     [NotCopied] internal bool started;
-    [NotCopied] internal long? failedInFrame;
+    // The frame in which each of its hooks last failed, by the scheduler's kinds of hook; made at its first fault.
+    [NotCopied] internal long?[]? failedInFrame;
     [NotCopied] internal int frameSlot = -1, lateSlot = -1;
     [NotCopied] internal bool frameIdle;
 

@@ -97,7 +97,7 @@ static class Scheduler
             }
             catch (Exception error)
             {
-                Fail(component, error);
+                Fail(component, isLate ? Hook.Late : Hook.Frame, error);
             }
         }
     }
@@ -120,17 +120,23 @@ static class Scheduler
             catch (Exception error)
             {
                 // It is only a hint, but a fault in it is a fault; the hook itself still runs in its turn.
-                Fail(component, error);
+                Fail(component, Hook.Hint, error);
             }
         }
     }
 
-    // A component that fails in frame after frame is reported once, or it would bury everything else in the log.
-    static void Fail(Component component, Exception error)
+    // A hook that fails in frame after frame is reported once, or it would bury everything else in the log. Each hook is
+    // counted apart, so that a fault of one hides none of another's.
+    static void Fail(Component component, Hook hook, Exception error)
     {
-        if (Clock.Frame - component.failedInFrame is not <= 1) Runtime.Report(error);
-        component.failedInFrame = Clock.Frame;
+        var failed = component.failedInFrame ??= new long?[HookKinds];
+        if (Clock.Frame - failed[(int)hook] is not <= 1) Runtime.Report(error);
+        failed[(int)hook] = Clock.Frame;
     }
+
+    enum Hook { Frame, Late, Hint }
+
+    const int HookKinds = 3;
 
     static bool Overrides(Type type, string hook, params Type[] parameters) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);

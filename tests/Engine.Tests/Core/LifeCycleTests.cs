@@ -170,6 +170,18 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void EachHookOfAComponentThatFailsInEveryFrameIsReportedOnce()
+    {
+        // The hint is asked for only with turns enough before the component's own.
+        stage.Open([.. Enumerable.Range(0, 8).Select(i => new SceneObject($"{i}").With(new Faulty { Fails = i == 7 }))]);
+        stage.Step(5);
+        Assert.Collection(stage.Logs.TakeErrors(),
+            line => Assert.Contains("7 fails to fetch", line),
+            line => Assert.Contains("7 fails in its frame", line),
+            line => Assert.Contains("7 fails late", line));
+    }
+
+    [Fact]
     public void AMissingAssetIsAFailedLoad()
     {
         var load = Assets.LoadAsync<SpriteAtlas>("nowhere");
@@ -243,6 +255,22 @@ public sealed class LifeCycleTests : IDisposable
         }
 
         protected override void OnFrame() => calls.Add($"{Object.Name} frame");
+    }
+
+    sealed class Faulty : Component
+    {
+        public bool Fails;
+
+        protected override void FetchAhead(int stage) => Fail("fails to fetch");
+
+        protected override void OnFrame() => Fail("fails in its frame");
+
+        protected override void OnLateFrame() => Fail("fails late");
+
+        void Fail(string how)
+        {
+            if (Fails) throw new InvalidOperationException($"{Object.Name} {how}");
+        }
     }
 
     sealed class Probe(List<string> calls, Action<string>? after = null) : Component
