@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CsCheck;
 using Vx.Data;
 
@@ -57,5 +58,26 @@ public sealed class DrawOrderTests : FigureTest
         failing.Fails = false;
         Runtime.Step(Frame);
         Assert.Equal([300, 600], new[] { kept.Offset, failing.Offset });
+    }
+
+    [Fact]
+    public void WhatLeftIsNotHeld()
+    {
+        var setter = World.Get<SortingOrderSetter>();
+        var gone = AddAndRemove(setter);
+        GC.Collect();
+        Assert.DoesNotContain(gone, spot => spot.IsAlive);
+
+        // Enough, and in the reverse of their order, for the sort to merge them through its spare space.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] AddAndRemove(SortingOrderSetter setter)
+        {
+            var spots = Enumerable.Range(0, 40).Select(y => new Spot { At = new(0, y) }).ToArray();
+            foreach (var spot in spots) setter.Add(spot);
+            Runtime.Step(Frame);
+            foreach (var spot in spots) setter.Remove(spot);
+            Runtime.Step(Frame);
+            return [.. spots.Select(spot => new WeakReference(spot))];
+        }
     }
 }

@@ -40,6 +40,8 @@ public sealed class SortingOrderSetter : Component
             for (var i = 0; i < count; i++)
                 if (!leaving.Contains(order[i].Item)) order[kept++] = order[i];
             Array.Clear(order, kept, count - kept);
+            // The merges leave copies behind, and one that left would hold its whole map in memory.
+            Array.Clear(scratch, 0, count);
             count = kept;
             leaving.Clear();
         }
