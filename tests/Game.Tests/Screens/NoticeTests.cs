@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Vx.Data;
 using VxNet2;
 using static Cinderdeep.Tests.Playthrough;
@@ -135,6 +136,41 @@ public class NoticeTests
     }
 
     [Fact]
+    public void TheLagShowsEveryGapThatTwoClocksCanGiveAndKeepsItsFigureForAnAbsurdOne()
+    {
+        using var game = InVillage();
+        long? told = null;
+        game.FramesArrived += () =>
+        {
+            if (told is not { } gap || game.Waiting.FirstOrDefault(frame => frame.buffer[0] == (byte)GameClient.SerToCliPacketKind.ToUserServerGap) is not { } reply) return;
+            // The server's clock, so far behind the phone's; wrapping as the client's subtraction does.
+            BinaryPrimitives.WriteInt64BigEndian(reply.buffer.AsSpan(1), unchecked(JavascriptTime.ToJavaScriptMilliseconds(Clock.UtcNow) - gap));
+            told = null;
+        };
+        const long Day = 86_400_000;
+        foreach (var (gap, shown) in new (long, bool)[]
+        {
+            (1234, true), (0, true), (-1500, true), (-1, true), (60_001, true), (-3_600_000, true), (Day, true), (-Day, true),
+            (Day + 1, false), (-Day - 1, false), (long.MinValue, false), (long.MaxValue, false), (-5638415035224671195, false),
+        })
+        {
+            Tell(7);
+            Tell(gap);
+            Assert.Contains(shown ? $"{gap}ms" : "7ms", game.Texts);
+        }
+        Tell(-Day);
+        game.Picture("lag");
+
+        void Tell(long gap)
+        {
+            told = gap;
+            game.Client.SendHeartbeat();
+            game.Until(() => told is null, 2);
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void EachFailureShowsItsToastAndAnExceptionItsText()
     {
         using var game = InVillage();
@@ -152,12 +188,9 @@ public class NoticeTests
 
         EventBus.Publish(new Exception("첫 오류"));
         EventBus.Publish(Record.Exception(Fail)!);
-        game.Client.TotalServerGapCallback!(1234);
-        foreach (var impossible in new[] { -1, 60_001, long.MinValue, -5638415035224671195 })
-            game.Client.TotalServerGapCallback!(impossible);
         game.Picture("exception");
         var screen = game.Find<UI_ErrorPopups>();
-        Assert.True(game.Shows("둘째 오류") && !game.Shows("첫 오류") && game.Shows("1234ms"));
+        Assert.True(game.Shows("둘째 오류") && !game.Shows("첫 오류"));
         game.Click(screen.exceptionPanel.FindInChildren<Button>()!);
         Assert.False(game.Shows("둘째 오류"));
 

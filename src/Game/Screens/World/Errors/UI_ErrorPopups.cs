@@ -14,7 +14,8 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
     public Label ExceptionTxt = null!, EtcInfoTxt = null!;
     public SceneObject exceptionPanel = null!, lagPlate = null!;
 
-    const long MostGapMs = 60_000;
+    // Two clocks that are set at all differ by less than a day either way; more is a broken clock or server.
+    const long MostGapMs = 24 * 60 * 60 * 1000;
 
     readonly SubscribeObj subsc = new();
 
@@ -22,8 +23,7 @@ public sealed partial class UI_ErrorPopups : ZenMonoBase
 
     public void ServerGapInfoHandler(long milliseconds)
     {
-        // Below zero, or so long that the watchdog would have reconnected many times over, the gap tells of clocks that disagree.
-        if (milliseconds is < 0 or > MostGapMs) return;
+        if (milliseconds is < -MostGapMs or > MostGapMs) return;
         EtcInfoTxt.Text = $"{milliseconds}ms";
         lagPlate.SetActive(true);
     }
