@@ -70,6 +70,7 @@ public sealed partial class HumanUpdator : IEntityUpdator, IGetDamageTf, IGetFxT
         }
         if (stat.chatGot) Speak();
         glide.Step(eu.Tf, he.position);
+        // Not CalSortingLayer of the height as the group's order: on its scale, figures would sort behind the map objects' blocks.
     }
 
     public void OnDisable()

@@ -52,6 +52,7 @@ public sealed class MonsterUpdator : IEntityUpdator, IGetDamageTf, IGetFxTf
         UpdateGauge(mon.visibleStatus);
         monster.Transform.LocalScale = new(mon.direction.x > 0 ? -1 : 1, 1, 1);
         glide.Step(eu.Tf, mon.position);
+        // Not CalSortingLayer of the height as the group's order: on its scale, figures would sort behind the map objects' blocks.
     }
 
     public void FetchAhead(int stage)
